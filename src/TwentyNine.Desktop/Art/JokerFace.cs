@@ -1,0 +1,101 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace TwentyNine.Desktop.Art;
+
+/// <summary>The joker, the marker of a no-trump contract: a jester's head in a three-horned cap.</summary>
+internal static class JokerFace
+{
+    private static readonly Color _skin = new(248, 220, 188, 255);
+    private static readonly Color _purple = new(92, 44, 140, 255);
+    private static readonly Vector2 _face = new(100f, 150f);
+
+    public static Canvas Draw(Lettering lettering)
+    {
+        var canvas = CardBody.Blank();
+        canvas.AtBothEnds(() =>
+        {
+            lettering.Draw(canvas, "JOKER", new Vector2(100f, 30f), 20f, _purple, tracking: 0.04f);
+            DrawStar(canvas, new Vector2(24f, 30f), 13f);
+        });
+        DrawCollar(canvas);
+        DrawHead(canvas);
+        DrawCap(canvas);
+        return canvas;
+    }
+
+    private static void DrawStar(Canvas canvas, Vector2 center, float radius)
+    {
+        var star = Shape.Star(center, radius, radius * 0.45f, 5);
+        canvas.Fill(star, Paints.Gold);
+        canvas.Fill(star.Outline(1.2f), Paints.DarkGold);
+    }
+
+    private static void DrawCollar(Canvas canvas)
+    {
+        const int Points = 7;
+        var neck = _face + new Vector2(0f, 20f);
+        for (int i = 0; i < Points; i++)
+        {
+            float from = MathF.PI * (0.08f + 0.84f * i / Points);
+            float to = MathF.PI * (0.08f + 0.84f * (i + 1) / Points);
+            float middle = (from + to) / 2f;
+            var point = Shape.Polygon(
+                neck + 20f * Direction(from),
+                neck + 52f * Direction(middle),
+                neck + 20f * Direction(to),
+                neck);
+            canvas.Fill(point, i % 2 == 0 ? SuitShapes.Red : _purple);
+            canvas.Fill(Shape.Circle(neck + 52f * Direction(middle), 4f), Paints.Gold);
+        }
+    }
+
+    // Downward directions: angle 0 points right and pi points left, passing below.
+    private static Vector2 Direction(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
+
+    private static void DrawHead(Canvas canvas)
+    {
+        var head = Shape.Circle(_face, 27f);
+        canvas.Fill(head.Grow(1.2f), new Color(150, 110, 80, 255));
+        canvas.Fill(head, Paints.Radial(_face - new Vector2(8f, 8f), 40f, new Color(255, 232, 206, 255), _skin));
+        foreach (float side in new[] { -1f, 1f })
+        {
+            canvas.Fill(Shape.Circle(_face + new Vector2(side * 10f, -2f), 3.2f), Paints.Ink);
+            canvas.Fill(Shape.Circle(_face + new Vector2(side * 17f, 9f), 5f), Paints.Faded(SuitShapes.Red, 0.35f));
+        }
+
+        var smile = Shape.Circle(_face + new Vector2(0f, 2f), 14f).Outline(2.6f)
+            .Intersect(Shape.Rectangle(_face.X - 20f, _face.Y + 8f, 40f, 14f));
+        canvas.Fill(smile, SuitShapes.Red);
+    }
+
+    private static void DrawCap(Canvas canvas)
+    {
+        var brim = _face + new Vector2(0f, -22f);
+        (Vector2 Tip, Color Color)[] horns =
+        [
+            (new Vector2(50f, 84f), SuitShapes.Red),
+            (new Vector2(150f, 84f), SuitShapes.Red),
+            (new Vector2(100f, 62f), _purple),
+        ];
+        foreach (var (tip, color) in horns)
+        {
+            float lean = (tip.X - brim.X) / 50f;
+            var horn = Shape.Polygon(
+                Curve.Quadratic(brim + new Vector2(-20f + 12f * lean, 0f), new Vector2(tip.X - 8f - 14f * lean, brim.Y - 6f), tip)
+                    .Concat(Curve.Quadratic(tip, new Vector2(tip.X + 8f - 14f * lean, brim.Y - 14f), brim + new Vector2(20f + 12f * lean, 0f))));
+            canvas.Fill(horn.Grow(1.2f), Paints.Ink);
+            canvas.Fill(horn, color);
+            canvas.Fill(Shape.Circle(tip, 6.5f).Grow(1.2f), Paints.DarkGold);
+            canvas.Fill(Shape.Circle(tip, 6.5f), Paints.Radial(tip - new Vector2(2f, 2f), 8f, new Color(255, 230, 140, 255), Paints.Gold));
+        }
+
+        var band = Shape.Rectangle(brim.X - 32f, brim.Y - 6f, 64f, 12f, 5f);
+        canvas.Fill(band.Grow(1.2f), Paints.DarkGold);
+        canvas.Fill(band, Paints.Gold);
+        for (int i = -2; i <= 2; i++)
+        {
+            canvas.Fill(Shape.Lozenge(brim + new Vector2(i * 12f, 0f), new Vector2(3.5f, 4f)), i % 2 == 0 ? SuitShapes.Red : _purple);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace TwentyNine.Desktop.Art;
+
+/// <summary>
+/// Turns text into coverage masks sized by cap height, from a TrueType font or raylib's built-in
+/// pixel font. Masks are cropped to their ink so lettering can be centred by what is actually drawn.
+/// </summary>
+internal sealed class Lettering
+{
+    private readonly Font _font;
+    private readonly bool _pixelFont;
+    private readonly float _capPerSize;
+    private readonly Dictionary<(string Text, float CapHeight, float MaxWidth, float Tracking), (Mask Mask, float CapHeight)> _cache = [];
+
+    public Lettering(Font font)
+    {
+        _font = font;
+        _pixelFont = font.Texture.Id == Raylib.GetFontDefault().Texture.Id;
+        var (mask, _) = Render("H", font.BaseSize, float.PositiveInfinity, 0f);
+        _capPerSize = mask.Height / (float)font.BaseSize;
+    }
+
+    /// <summary>Draws text so that its capitals are centred on a point.</summary>
+    /// <param name="maxWidth">Wider text is narrowed to this, as card indices narrow a "10".</param>
+    /// <param name="tracking">Extra space between letters, in ems; negative to close them up.</param>
+    public void Draw(Canvas canvas, string text, Vector2 center, float capHeight, Color color,
+        float maxWidth = float.PositiveInfinity, float tracking = 0f)
+    {
+        var key = (text, capHeight, maxWidth, tracking);
+        if (!_cache.TryGetValue(key, out var lettering))
+        {
+            lettering = Render(text, capHeight / _capPerSize, maxWidth, tracking);
+            _cache[key] = lettering;
+        }
+
+        var (mask, drawnCap) = lettering;
+        int left = (int)MathF.Round(center.X - mask.Width / 2f);
+        int top = (int)MathF.Round(center.Y - drawnCap / 2f);
+        canvas.Paint(mask.MovedTo(left, top), color);
+    }
+
+    private unsafe (Mask Mask, float CapHeight) Render(string text, float size, float maxWidth, float tracking)
+    {
+        // The pixel font only looks right at whole multiples of its own size.
+        if (_pixelFont)
+        {
+            size = MathF.Max(1f, MathF.Round(size / _font.BaseSize)) * _font.BaseSize;
+        }
+
+        float spacing = MathF.Round(((_pixelFont ? 0.1f : 0f) + tracking) * _font.BaseSize);
+        var image = Raylib.ImageTextEx(_font, text, size, spacing, new Color(255, 255, 255, 255));
+        Raylib.ImageAlphaCrop(ref image, 0.02f);
+        if (image.Width > maxWidth)
+        {
+            Raylib.ImageResize(ref image, (int)maxWidth, image.Height);
+        }
+
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var coverage = new float[image.Width * image.Height];
+        var data = (byte*)image.Data;
+        for (int i = 0; i < coverage.Length; i++)
+        {
+            coverage[i] = data[i * 4 + 3] / 255f;
+        }
+
+        var mask = new Mask(0, 0, image.Width, image.Height, coverage);
+        Raylib.UnloadImage(image);
+        return (mask, size * _capPerSize);
+    }
+}

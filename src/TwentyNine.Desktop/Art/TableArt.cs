@@ -1,0 +1,78 @@
+using System.Numerics;
+using Raylib_cs;
+using TwentyNine.Game;
+
+namespace TwentyNine.Desktop.Art;
+
+/// <summary>The green felt the table is laid on, and the round pictures of the four seats.</summary>
+internal static class TableArt
+{
+    public const int FeltWidth = 1280;
+    public const int FeltHeight = 720;
+    public const int SeatSize = 160;
+
+    private static readonly Color _feltCenter = new(44, 128, 74, 255);
+    private static readonly Color _feltEdge = new(12, 54, 30, 255);
+    private static readonly Color _seatRing = new(246, 240, 226, 255);
+
+    // You, West, Partner, East.
+    private static readonly Color[] _seatColors =
+    [
+        new(44, 108, 206, 255),
+        new(196, 58, 48, 255),
+        new(24, 150, 136, 255),
+        new(132, 76, 196, 255),
+    ];
+
+    public static IEnumerable<(string Name, Canvas Canvas)> All()
+    {
+        yield return (Pictures.Felt, Felt());
+        for (int seat = 1; seat <= _seatColors.Length; seat++)
+        {
+            yield return (Pictures.Seat(seat), Seat(_seatColors[seat - 1]));
+        }
+    }
+
+    private static Canvas Felt()
+    {
+        var canvas = new Canvas(FeltWidth, FeltHeight, _feltEdge);
+        var center = canvas.Center;
+        var reach = center * 1.15f;
+        canvas.Fill(Shape.Rectangle(0f, 0f, FeltWidth, FeltHeight), p =>
+        {
+            float fromCenter = ((p - center) / reach).Length();
+            float vignette = fromCenter * fromCenter * (3f - 2f * MathF.Min(fromCenter, 1f));
+            var ground = Paints.Mix(_feltCenter, _feltEdge, vignette);
+            float grain = Grain(p);
+            return Paints.Mix(ground, grain > 0f ? Paints.Paper : Paints.Ink, MathF.Abs(grain) * 0.05f);
+        });
+        return canvas;
+    }
+
+    // A cheap hash of the pixel: the fine speckle of felt fibres, the same on every run.
+    private static float Grain(Vector2 p)
+    {
+        uint h = (uint)(int)p.X * 374761393u + (uint)(int)p.Y * 668265263u;
+        h = (h ^ (h >> 13)) * 1274126177u;
+        return ((h ^ (h >> 16)) & 0xffff) / 32767.5f - 1f;
+    }
+
+    private static Canvas Seat(Color color)
+    {
+        var canvas = new Canvas(SeatSize, SeatSize, _seatRing);
+        var center = canvas.Center;
+        var disc = Shape.Circle(center, SeatSize / 2f - 2f);
+        canvas.Fill(disc, _seatRing);
+        var inner = disc.Grow(-6f);
+        canvas.Fill(inner, Paints.Radial(center - new Vector2(20f, 26f), 110f, Paints.Mix(color, Paints.Paper, 0.3f), Paints.Mix(color, Paints.Ink, 0.35f)));
+
+        var figure = Paints.Mix(color, Paints.Paper, 0.78f);
+        var shoulders = Shape.Ellipse(center + new Vector2(0f, 62f), new Vector2(50f, 40f)).Intersect(inner);
+        var head = Shape.Circle(center + new Vector2(0f, -12f), 25f);
+        canvas.Fill(Shape.Union(shoulders, head).Grow(3f).Intersect(inner), Paints.Faded(Paints.Ink, 0.25f), feather: 3f);
+        canvas.Fill(shoulders, figure);
+        canvas.Fill(head, figure);
+        canvas.Fill(disc.Grow(-6f).Outline(1.5f), Paints.Faded(Paints.Ink, 0.35f));
+        return canvas;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Raylib_cs;
+using TwentyNine.Desktop.Art;
+using TwentyNine.Desktop.Platform;
+using TwentyNine.Desktop.Rendering;
+using TwentyNine.Desktop.Sound;
+using TwentyNine.Engine;
+using TwentyNine.Engine.Audio;
+using TwentyNine.Engine.Core;
+using TwentyNine.Engine.Logging;
+using TwentyNine.Engine.Settings;
+using TwentyNine.Game;
+
+namespace TwentyNine.Desktop;
+
+/// <summary>The window: reads the pointer, advances the engine by real frame time and draws the scene.</summary>
+public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore settings)
+{
+    public const int StartWidth = 1280;
+    public const int StartHeight = 720;
+
+    /// <summary>A long stall (a dragged window, a debugger) must not jump the game ahead by seconds.</summary>
+    private const float MaxFrameTime = 0.1f;
+
+    private static readonly Raylib_cs.Color Border = new(12, 22, 17, 255);
+
+    public int Run()
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(StartWidth, StartHeight, "TwentyNine");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("TwentyNine: the window could not be opened.");
+            return 1;
+        }
+
+        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+
+        using var fonts = FontSet.Load(log);
+        using var art = CardArt.Create(fonts.Bold);
+        var audio = RaylibAudioPlayer.Open(log.Log);
+        try
+        {
+            return Loop(fonts, art, audio);
+        }
+        finally
+        {
+            (audio as IDisposable)?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int Loop(FontSet fonts, CardArt art, IAudioPlayer audio)
+    {
+        var host = new EngineHost(settings, audio, log, options.Seed ?? Environment.TickCount);
+        log.Log($"Game seed {host.Seed}");
+        GameScreens.Register(host.Screens);
+        host.Screens.Load(GameScreens.GameTable);
+
+        var view = new Viewport(TableLayout.Width, TableLayout.Height);
+        var renderer = new SceneRenderer(name => art.TryGet(name, out var t) ? t : null, fonts);
+        var focused = true;
+        while (!Raylib.WindowShouldClose() && !host.QuitRequested)
+        {
+            view.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            ReadPointer(host.Pointer, view);
+            host.Advance(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
+
+            var nowFocused = Raylib.IsWindowFocused();
+            if (nowFocused != focused)
+                host.SetFocus(focused = nowFocused);
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Border);
+            if (host.Scene is { } scene)
+                renderer.Draw(scene, view);
+            var done = options.ScreenshotPath is { } path && host.Time >= options.ScreenshotAfter && SaveScreenshot(path);
+            Raylib.EndDrawing();
+            if (done)
+                break;
+        }
+
+        settings.Save();
+        log.Log("Window closed");
+        return 0;
+    }
+
+    private static void ReadPointer(PointerInput pointer, Viewport view)
+    {
+        pointer.Move(view.ScreenToWorld(Raylib.GetMousePosition()));
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            pointer.Tap(view.ScreenToWorld(Raylib.GetMousePosition()));
+        pointer.SetDown(Raylib.IsMouseButtonDown(MouseButton.Left));
+    }
+
+    /// <summary>Reads the frame just drawn (raylib's own screenshot call would drop the folder of the path).</summary>
+    private bool SaveScreenshot(string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder))
+                Directory.CreateDirectory(folder);
+            if (!Raylib.ExportImage(image, path))
+                throw new IOException("raylib could not write the image");
+            log.Log($"Screenshot saved to {path}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"TwentyNine: the screenshot could not be saved to {path}: {e.Message}");
+            throw new ScreenshotFailedException(path, e);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}
+
+public sealed class ScreenshotFailedException(string path, Exception inner) : Exception($"The screenshot could not be saved to {path}.", inner);

@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace TwentyNine.Desktop.Platform;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record Options
+{
+    public int? Seed { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public double ScreenshotAfter { get; init; } = CommandLine.DefaultScreenshotAfter;
+
+    public string? ConfigDir { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public bool ShowHelp { get; init; }
+}
+
+public static class CommandLine
+{
+    public const double DefaultScreenshotAfter = 5;
+    public const int UsageExitCode = 2;
+
+    public const string Usage = """
+        Usage: TwentyNine.Desktop [options]
+
+          --seed N             deal from a fixed shuffle (a whole number), to replay a game
+          --screenshot PATH    save a PNG of the window after some game time, then exit
+          --after SECONDS      game time before the screenshot (default 5)
+          --config-dir DIR     keep the settings file in DIR (also TWENTYNINE_CONFIG_DIR)
+          --data-dir DIR       write the log file in DIR (also TWENTYNINE_DATA_DIR)
+          --help               show this help and exit
+        """;
+
+    /// <summary>Reads the arguments; on a bad one returns null options and a message saying what is wrong.</summary>
+    public static (Options? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new Options();
+        var afterGiven = false;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            var (name, inline) = Split(arg);
+            if (name == "--help" || name == "-h")
+            {
+                if (inline is not null)
+                    return (null, "--help takes no value.");
+                options = options with { ShowHelp = true };
+                continue;
+            }
+
+            if (name is not ("--seed" or "--screenshot" or "--after" or "--config-dir" or "--data-dir"))
+                return (null, $"Unknown option '{arg}'.");
+
+            var value = inline;
+            if (value is null)
+            {
+                if (i + 1 >= args.Count)
+                    return (null, $"{name} needs a value.");
+                value = args[++i];
+            }
+
+            switch (name)
+            {
+                case "--seed":
+                    if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+                        return (null, $"--seed needs a whole number, not '{value}'.");
+                    options = options with { Seed = seed };
+                    break;
+                case "--after":
+                    if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var after) || !double.IsFinite(after) || after < 0 || after > 86400)
+                        return (null, $"--after needs a number of seconds from 0 to 86400, not '{value}'.");
+                    options = options with { ScreenshotAfter = after };
+                    afterGiven = true;
+                    break;
+                case "--screenshot":
+                    if (string.IsNullOrWhiteSpace(value))
+                        return (null, "--screenshot needs a file path.");
+                    options = options with { ScreenshotPath = value };
+                    break;
+                case "--config-dir":
+                    if (string.IsNullOrWhiteSpace(value))
+                        return (null, "--config-dir needs a folder.");
+                    options = options with { ConfigDir = value };
+                    break;
+                default:
+                    if (string.IsNullOrWhiteSpace(value))
+                        return (null, "--data-dir needs a folder.");
+                    options = options with { DataDir = value };
+                    break;
+            }
+        }
+
+        if (afterGiven && options.ScreenshotPath is null)
+            return (null, "--after goes with --screenshot.");
+        return (options, null);
+    }
+
+    private static (string Name, string? Value) Split(string arg)
+    {
+        var eq = arg.IndexOf('=', StringComparison.Ordinal);
+        return arg.StartsWith("--", StringComparison.Ordinal) && eq > 0 ? (arg[..eq], arg[(eq + 1)..]) : (arg, null);
+    }
+}

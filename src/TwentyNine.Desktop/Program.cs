@@ -1,0 +1,38 @@
+using TwentyNine.Desktop;
+using TwentyNine.Desktop.Platform;
+using TwentyNine.Engine.Logging;
+using TwentyNine.Engine.Settings;
+
+var (options, error) = CommandLine.Parse(args);
+if (options is null)
+{
+    Console.Error.WriteLine($"TwentyNine: {error}");
+    Console.Error.WriteLine(CommandLine.Usage);
+    return CommandLine.UsageExitCode;
+}
+
+if (options.ShowHelp)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+
+if (DisplayCheck.Problem() is { } problem)
+{
+    Console.Error.WriteLine($"TwentyNine: {problem}");
+    return 1;
+}
+
+using var log = new DebugLog();
+log.OpenFile(AppPaths.DataDir(options, Environment.GetEnvironmentVariable), AppPaths.LogFile);
+RaylibLog.RouteTo(log);
+var settings = new JsonSettingsStore(Path.Combine(AppPaths.ConfigDir(options, Environment.GetEnvironmentVariable), AppPaths.SettingsFile), log);
+TwentyNine.Game.SettingsDefaults.write_on_first_play(settings);
+try
+{
+    return new DesktopApp(options, log, settings).Run();
+}
+catch (ScreenshotFailedException)
+{
+    return 1;
+}

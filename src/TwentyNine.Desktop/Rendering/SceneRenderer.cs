@@ -1,0 +1,138 @@
+using System.Numerics;
+using Raylib_cs;
+using TwentyNine.Engine;
+using TwentyNine.Engine.Core;
+using EngineColor = TwentyNine.Engine.Core.Color;
+using RayColor = Raylib_cs.Color;
+
+namespace TwentyNine.Desktop.Rendering;
+
+/// <summary>
+/// Draws every active object of a scene: lowest drawing order first and, within an order,
+/// the furthest back first. Objects shrunk to nothing (hidden) are skipped.
+/// </summary>
+public sealed class SceneRenderer(Func<string, Texture2D?> pictures, FontSet fonts)
+{
+    private const float TextSpacing = 0.02f;
+
+    private readonly List<(GameObject Obj, int Index)> _drawList = [];
+
+    public void Draw(Scene scene, Viewport view)
+    {
+        _drawList.Clear();
+        var objects = scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            var look = o.Look;
+            if ((look.Picture is not null || look.Panel is not null || !string.IsNullOrEmpty(look.Text)) && o.ActiveInHierarchy)
+                _drawList.Add((o, i));
+        }
+
+        _drawList.Sort(static (a, b) =>
+        {
+            if (a.Obj.Order != b.Obj.Order)
+                return a.Obj.Order.CompareTo(b.Obj.Order);
+            var z = b.Obj.Position.Z.CompareTo(a.Obj.Position.Z);
+            return z != 0 ? z : a.Index.CompareTo(b.Index);
+        });
+
+        foreach (var (o, _) in _drawList)
+            DrawObject(o, view);
+    }
+
+    private void DrawObject(GameObject o, Viewport view)
+    {
+        var scale = o.WorldScale;
+        if (MathF.Abs(scale.X) < 1e-4f || MathF.Abs(scale.Y) < 1e-4f)
+            return;
+        var look = o.Look;
+        var centre = view.WorldToScreen(new Vector2(o.Position.X, o.Position.Y));
+        var ppu = view.PixelsPerUnit;
+        var size = new Vector2(look.Size.X * MathF.Abs(scale.X) * ppu, look.Size.Y * MathF.Abs(scale.Y) * ppu);
+        var rotation = -o.Angle;
+        var button = o.GetComponent<Button>();
+        var shade = ButtonShade(button);
+
+        if (look.Panel is { } panel)
+            DrawPanel(look, panel, centre, size, rotation, shade);
+        if (look.Picture is not null && pictures(look.Picture) is { } texture)
+        {
+            var source = new Rectangle(0, 0, texture.Width, texture.Height);
+            var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
+            Raylib.DrawTexturePro(texture, source, dest, size / 2f, rotation, ToRay(Shade(look.Tint, shade)));
+        }
+
+        if (!string.IsNullOrEmpty(look.Text))
+            DrawText(look, centre, size, MathF.Abs(scale.Y) * ppu, rotation, shade);
+    }
+
+    private static float ButtonShade(Button? button)
+    {
+        if (button is null)
+            return 1f;
+        if (!button.Interactable)
+            return 0.55f;
+        if (button.Held)
+            return 0.8f;
+        return button.Hovered ? 1.15f : 1f;
+    }
+
+    private static void DrawPanel(Look look, EngineColor panel, Vector2 centre, Vector2 size, float rotation, float shade)
+    {
+        var rect = new Rectangle(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
+        if (MathF.Abs(rotation) > 0.01f)
+        {
+            Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2f, rotation, ToRay(Shade(panel, shade)));
+            return;
+        }
+
+        var roundness = Math.Clamp(look.Roundness, 0f, 1f);
+        const int segments = 12;
+        if (look.Track is { } track)
+            Raylib.DrawRectangleRounded(rect, roundness, segments, ToRay(track));
+        var fill = Math.Clamp(look.FillAmount, 0f, 1f);
+        if (fill > 0f)
+        {
+            var filled = rect with { Width = rect.Width * fill };
+            Raylib.DrawRectangleRounded(filled, roundness, segments, ToRay(Shade(panel, shade)));
+        }
+
+        if (look.Border is { } border)
+            Raylib.DrawRectangleRoundedLinesEx(rect, roundness, segments, Math.Max(1.5f, size.Y * 0.03f), ToRay(border));
+    }
+
+    private void DrawText(Look look, Vector2 centre, Vector2 box, float unitPixels, float rotation, float shade)
+    {
+        var font = look.Bold ? fonts.Bold : fonts.Regular;
+        var fontSize = look.FontSize * unitPixels;
+        if (fontSize < 4f)
+            return;
+        var spacing = fontSize * TextSpacing;
+        var lines = look.Text!.Split('\n');
+        var lineHeight = fontSize * 1.15f;
+        var top = -lineHeight * lines.Length / 2f;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var measure = Raylib.MeasureTextEx(font, lines[i], fontSize, spacing);
+            var x = look.Align switch
+            {
+                TextAlign.Left => -box.X / 2f,
+                TextAlign.Right => box.X / 2f - measure.X,
+                _ => -measure.X / 2f,
+            };
+            var origin = new Vector2(-x, -(top + lineHeight * i) - (lineHeight - fontSize) / 2f);
+            Raylib.DrawTextPro(font, lines[i], centre, origin, rotation, fontSize, spacing, ToRay(Shade(look.TextColor, shade)));
+        }
+    }
+
+    private static EngineColor Shade(EngineColor c, float factor)
+    {
+        if (factor == 1f)
+            return c;
+        static byte Channel(byte v, float f) => (byte)Math.Clamp(v * f, 0f, 255f);
+        return new EngineColor(Channel(c.R, factor), Channel(c.G, factor), Channel(c.B, factor), c.A);
+    }
+
+    private static RayColor ToRay(EngineColor c) => new(c.R, c.G, c.B, c.A);
+}

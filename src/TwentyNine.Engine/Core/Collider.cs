@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace TwentyNine.Engine.Core;
+
+/// <summary>Makes its object hittable by the pointer: a box of the object's look size, or of its own size.</summary>
+public class Collider : Component
+{
+    /// <summary>The hit box in local units; null uses the look's size.</summary>
+    public Vector2? Size { get; set; }
+
+    public bool Contains(Vector2 world)
+    {
+        var local = Owner.InverseTransformPoint(new Vector3(world, Owner.Position.Z));
+        var scale = Owner.WorldScale;
+        if (scale.X == 0f || scale.Y == 0f)
+            return false;
+        var size = Size ?? Owner.Look.Size;
+        return MathF.Abs(local.X) <= size.X / 2f && MathF.Abs(local.Y) <= size.Y / 2f;
+    }
+}
+
+/// <summary>A pressable object; pressing it calls its action once per press.</summary>
+public sealed class Button : Collider
+{
+    public Action? OnClick { get; set; }
+
+    /// <summary>A button that is not interactable is drawn dimmed and ignores presses.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The pointer is over this button (and it is the topmost object there).</summary>
+    public bool Hovered { get; internal set; }
+
+    /// <summary>The pointer went down on this button and is still held.</summary>
+    public bool Held { get; internal set; }
+}

@@ -1,0 +1,49 @@
+using System.Collections;
+using TwentyNine.Engine.Timing;
+
+namespace TwentyNine.Engine.Core;
+
+/// <summary>
+/// A piece of behaviour living on a scene object. It gets one Start call before its first
+/// Update and one Update per frame while it is enabled and its object is active.
+/// A component may also be made on its own (new) for tests that need no scene.
+/// </summary>
+public abstract class Component
+{
+    private GameObject? _owner;
+
+    public GameObject Owner => _owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
+
+    public bool IsAttached => _owner is not null;
+
+    public bool Enabled { get; set; } = true;
+
+    internal bool Started { get; set; }
+
+    public Scene Scene => Owner.Scene;
+
+    public EngineHost Host => Scene.Host;
+
+    internal void Attach(GameObject owner) => _owner = owner;
+
+    protected internal virtual void Start()
+    {
+    }
+
+    protected internal virtual void Update()
+    {
+    }
+
+    /// <summary>Called when the window gains (true) or loses (false) the focus.</summary>
+    protected internal virtual void OnFocusChanged(bool focused)
+    {
+    }
+
+    public Coroutine StartCoroutine(IEnumerator routine) => Scene.Coroutines.Start(routine, this);
+
+    public void StopCoroutine(Coroutine? coroutine)
+    {
+        if (coroutine is not null)
+            Scene.Coroutines.Stop(coroutine);
+    }
+}

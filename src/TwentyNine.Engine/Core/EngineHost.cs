@@ -1,0 +1,126 @@
+using TwentyNine.Engine.Audio;
+using TwentyNine.Engine.Logging;
+using TwentyNine.Engine.Screens;
+using TwentyNine.Engine.Settings;
+
+namespace TwentyNine.Engine.Core;
+
+/// <summary>
+/// The engine: one clock, the pointer, the screens and the platform services. The desktop
+/// loop advances it by real frame time; tests and headless runs advance it by hand, so a
+/// whole deal plays in milliseconds and every run with the same seed plays the same.
+/// </summary>
+public sealed class EngineHost
+{
+    public const float FixedDeltaTime = 0.02f;
+
+    private readonly Dictionary<Type, object> _services = [];
+    private double _fixedAccumulator;
+
+    /// <summary>A random source may be given in place of one seeded with the seed: tests stack the pack with it.</summary>
+    public EngineHost(ISettingsStore settings, IAudioPlayer audio, DebugLog log, int seed, Random? random = null)
+    {
+        Settings = settings;
+        Audio = audio;
+        Log = log;
+        Seed = seed;
+        Random = random ?? new Random(seed);
+        Screens = new ScreenManager(this);
+    }
+
+    public ISettingsStore Settings { get; }
+
+    public IAudioPlayer Audio { get; }
+
+    public DebugLog Log { get; }
+
+    public int Seed { get; }
+
+    /// <summary>The one random source of the game: the shuffle and the cut draw from it.</summary>
+    public Random Random { get; }
+
+    public PointerInput Pointer { get; } = new();
+
+    public ScreenManager Screens { get; }
+
+    public Scene? Scene => Screens.Current;
+
+    /// <summary>Game time in seconds since the engine began.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>The length of the current step: the frame, or the fixed step while fixed-step waits resume.</summary>
+    public float DeltaTime { get; private set; }
+
+    public long Frame { get; private set; }
+
+    public long FixedStepCount { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    internal bool InEndOfFrame { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
+
+    public T Service<T>() where T : class =>
+        _services.TryGetValue(typeof(T), out var s) ? (T)s : throw new InvalidOperationException($"No {typeof(T).Name} service was provided.");
+
+    /// <summary>Runs one frame of dt seconds.</summary>
+    public void Advance(float dt)
+    {
+        dt = Math.Max(0f, dt);
+        Frame++;
+        Time += dt;
+        DeltaTime = dt;
+        Screens.ApplyPending();
+        var scene = Screens.Current;
+        scene?.StartPending();
+
+        _fixedAccumulator += dt;
+        while (_fixedAccumulator >= FixedDeltaTime - 1e-7)
+        {
+            _fixedAccumulator -= FixedDeltaTime;
+            FixedStepCount++;
+            DeltaTime = FixedDeltaTime;
+            scene?.Coroutines.RunFixed();
+        }
+
+        DeltaTime = dt;
+        var pointer = Pointer.NextFrame();
+        if (scene is null)
+            return;
+        scene.DispatchPointer(pointer);
+        scene.UpdateComponents();
+        scene.StartPending();
+        scene.Coroutines.RunUpdate();
+        scene.Tweens.Advance(dt);
+        InEndOfFrame = true;
+        scene.Coroutines.RunEndOfFrame();
+        InEndOfFrame = false;
+    }
+
+    /// <summary>Advances the clock by the given game time in frames of at most frameTime.</summary>
+    public void RunFor(double seconds, float frameTime = 1f / 60f)
+    {
+        var end = Time + seconds;
+        while (Time < end - 1e-9)
+            Advance((float)Math.Min(frameTime, end - Time));
+    }
+
+    /// <summary>Advances frame by frame until the condition holds; false when the game-time limit ran out first.</summary>
+    public bool RunUntil(Func<bool> condition, double timeoutSeconds = 600, float frameTime = 1f / 60f)
+    {
+        var end = Time + timeoutSeconds;
+        while (!condition())
+        {
+            if (Time >= end)
+                return false;
+            Advance(frameTime);
+        }
+
+        return true;
+    }
+
+    public void SetFocus(bool focused) => Screens.Current?.NotifyFocus(focused);
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+
+namespace TwentyNine.Engine;
+
+/// <summary>The primary pointer as the game sees it in one frame, in world units.</summary>
+public readonly record struct PointerState(Vector2 Position, bool Down, bool Pressed);
+
+/// <summary>
+/// Collects the pointer between frames: the front end (or a test) reports where it is and
+/// whether it is down; a press is remembered until the next frame reads it, so a quick tap
+/// between two frames is never lost.
+/// </summary>
+public sealed class PointerInput
+{
+    private Vector2 _position;
+    private bool _down;
+    private bool _pressPending;
+
+    public PointerState Current { get; private set; }
+
+    public void Move(Vector2 world) => _position = world;
+
+    public void SetDown(bool down)
+    {
+        if (down && !_down)
+            _pressPending = true;
+        _down = down;
+    }
+
+    /// <summary>A full tap at a world point, as tests and scripted players make it.</summary>
+    public void Tap(Vector2 world)
+    {
+        _position = world;
+        _pressPending = true;
+    }
+
+    internal PointerState NextFrame()
+    {
+        Current = new PointerState(_position, _down, _pressPending);
+        _pressPending = false;
+        return Current;
+    }
+}

@@ -1,0 +1,70 @@
+namespace TwentyNine.Engine.Logging;
+
+/// <summary>
+/// The developer log: lines are kept in memory (the most recent ones, so endless play stays
+/// bounded) and, when a file could be opened, appended to it as they come.
+/// </summary>
+public sealed class DebugLog : IDisposable
+{
+    public const int KeptLines = 5000;
+
+    private readonly Queue<string> _lines = new();
+    private StreamWriter? _file;
+
+    public IEnumerable<string> Lines => _lines;
+
+    public string? FilePath { get; private set; }
+
+    /// <summary>Lines logged since the log began, including those no longer kept.</summary>
+    public long Count { get; private set; }
+
+    /// <summary>
+    /// Writes the log to a file in the given folder from now on. Returns false, and logs why,
+    /// when the folder or file cannot be written; the log then stays in memory only.
+    /// </summary>
+    public bool OpenFile(string folder, string fileName)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = Path.Combine(folder, fileName);
+            _file?.Dispose();
+            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            FilePath = path;
+            foreach (var line in _lines)
+                _file.WriteLine(line);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            _file = null;
+            FilePath = null;
+            Log($"Log file not written in {folder}: {e.Message}");
+            return false;
+        }
+    }
+
+    public void Log(string line)
+    {
+        Count++;
+        _lines.Enqueue(line);
+        if (_lines.Count > KeptLines)
+            _lines.Dequeue();
+        try
+        {
+            _file?.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            _file = null;
+        }
+    }
+
+    public bool Contains(string line) => _lines.Contains(line);
+
+    public void Dispose()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
+}

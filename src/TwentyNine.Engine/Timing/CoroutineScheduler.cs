@@ -1,0 +1,152 @@
+using System.Collections;
+using TwentyNine.Engine.Core;
+
+namespace TwentyNine.Engine.Timing;
+
+/// <summary>
+/// Runs timed sequences. A new sequence runs at once up to its first wait; afterwards each
+/// resumes in the phase its wait names, in the order the sequences were started.
+/// </summary>
+public sealed class CoroutineScheduler
+{
+    /// <summary>Frame times add up with rounding error; a wait a microsecond short of due is due.</summary>
+    private const double TimeTolerance = 1e-6;
+
+    private readonly EngineHost _host;
+    private readonly List<Coroutine> _running = [];
+
+    internal CoroutineScheduler(EngineHost host) => _host = host;
+
+    public int Count => _running.Count;
+
+    public Coroutine Start(IEnumerator routine, Component? owner = null)
+    {
+        var co = new Coroutine(routine, owner);
+        _running.Add(co);
+        Step(co);
+        return co;
+    }
+
+    public void Stop(Coroutine coroutine)
+    {
+        if (coroutine.Child is { } child)
+            Stop(child);
+        coroutine.Finished = true;
+        _running.Remove(coroutine);
+    }
+
+    public void StopAll(Component owner)
+    {
+        foreach (var co in _running.Where(c => c.Owner == owner).ToList())
+            Stop(co);
+    }
+
+    /// <summary>The earliest game time at which a sequence waiting for seconds is due, or null.</summary>
+    public double? NextTimedResume()
+    {
+        double? next = null;
+        foreach (var co in _running)
+        {
+            if (co.Kind == WaitKind.Seconds && (next is null || co.ResumeAt < next))
+                next = co.ResumeAt;
+        }
+
+        return next;
+    }
+
+    /// <summary>Whether some sequence needs every frame (frame, fixed-step, end-of-frame or condition waits).</summary>
+    public bool NeedsFrames() =>
+        _running.Any(c => c.Kind is WaitKind.NextFrame or WaitKind.EndOfFrame or WaitKind.FixedUpdate or WaitKind.Until);
+
+    internal void RunFixed() => Resume(c => c.Kind == WaitKind.FixedUpdate && c.ReadyFrame <= _host.FixedStepCount);
+
+    internal void RunUpdate() => Resume(IsDueInUpdate);
+
+    internal void RunEndOfFrame() => Resume(c => c.Kind == WaitKind.EndOfFrame && c.ReadyFrame <= _host.Frame);
+
+    private bool IsDueInUpdate(Coroutine c) => c.Kind switch
+    {
+        WaitKind.NextFrame => c.ReadyFrame <= _host.Frame,
+        WaitKind.Seconds => c.ReadyFrame <= _host.Frame && c.ResumeAt <= _host.Time + TimeTolerance,
+        WaitKind.Until => c.ReadyFrame <= _host.Frame && c.Condition!(),
+        WaitKind.Child => c.Child!.Finished && c.ReadyFrame <= _host.Frame,
+        _ => false,
+    };
+
+    private void Resume(Func<Coroutine, bool> due)
+    {
+        foreach (var co in _running.ToArray())
+        {
+            if (!co.Finished && due(co))
+                Step(co);
+        }
+    }
+
+    private void Step(Coroutine co)
+    {
+        bool more;
+        try
+        {
+            more = co.Routine.MoveNext();
+        }
+        catch
+        {
+            Stop(co);
+            throw;
+        }
+
+        if (co.Finished)
+            return;
+        if (!more)
+        {
+            co.Finished = true;
+            _running.Remove(co);
+            return;
+        }
+
+        Plan(co, co.Routine.Current);
+    }
+
+    private void Plan(Coroutine co, object? yielded)
+    {
+        co.Child = null;
+        co.Condition = null;
+        switch (yielded)
+        {
+            case null:
+                co.Kind = WaitKind.NextFrame;
+                co.ReadyFrame = _host.Frame + 1;
+                break;
+            case WaitForSeconds s:
+                co.Kind = WaitKind.Seconds;
+                co.ResumeAt = _host.Time + s.Seconds;
+                co.ReadyFrame = _host.Frame + 1;
+                break;
+            case WaitForEndOfFrame:
+                co.Kind = WaitKind.EndOfFrame;
+                co.ReadyFrame = _host.InEndOfFrame ? _host.Frame + 1 : _host.Frame;
+                break;
+            case WaitForFixedUpdate:
+                co.Kind = WaitKind.FixedUpdate;
+                co.ReadyFrame = _host.FixedStepCount + 1;
+                break;
+            case WaitUntil u:
+                co.Kind = WaitKind.Until;
+                co.Condition = u.Condition;
+                co.ReadyFrame = _host.Frame + 1;
+                break;
+            case Coroutine child:
+                co.Kind = WaitKind.Child;
+                co.Child = child;
+                co.ReadyFrame = _host.Frame;
+                break;
+            case IEnumerator nested:
+                co.Kind = WaitKind.Child;
+                co.Child = Start(nested, co.Owner);
+                co.ReadyFrame = _host.Frame;
+                break;
+            default:
+                throw new InvalidOperationException($"A timed sequence yielded {yielded.GetType().Name}, which is not a wait.");
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using TwentyNine.Engine.Core;
+
+namespace TwentyNine.Game;
+
+/// <summary>
+/// The hand-analysis toolkit the computer players ask about lists of cards. It holds no game
+/// state: every query reads only the lists it is given and the card tables below.
+/// </summary>
+public partial class Utils : Component
+{
+    /// <summary>Value texts, in the order of the 52-card list.</summary>
+    public static readonly string[] values = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
+
+    /// <summary>Card points by index of <see cref="values"/>.</summary>
+    public static readonly int[] points = [1, 0, 0, 0, 0, 0, 0, 0, 2, 1, 3, 0, 0];
+
+    /// <summary>
+    /// Strength by index of <see cref="values"/>, smaller is stronger; each toolkit keeps its own
+    /// copy so the queries never depend on the table controller being present.
+    /// </summary>
+    public readonly int[] rank = [3, 0, 0, 0, 0, 0, 8, 7, 2, 4, 1, 6, 5];
+
+    private const string NoCard = "99";
+
+    // Rank given to the no-card marker and to a suit nobody holds: weaker than every real card.
+    private const int NoCardRank = 9;
+
+    private static readonly string[] SuitOrder = ["C", "D", "H", "S"];
+
+    /// <summary>Rank of the value text; "99" reads as 9 and an unknown value as 0.</summary>
+    public int get_card_rank(string cx)
+    {
+        if (cx == NoCard)
+            return NoCardRank;
+        var index = Array.IndexOf(values, ValueText(cx));
+        return index < 0 ? 0 : rank[index];
+    }
+
+    /// <summary>Points of the card, read from its second character alone ("1" is the ten).</summary>
+    public int get_points_of_card(string cardno)
+    {
+        if (cardno.Length < 2)
+            return 0;
+        var index = Array.FindIndex(values, v => v[0] == cardno[1]);
+        return index < 0 ? 0 : points[index];
+    }
+
+    // Some rules ask for points under this name; no two value texts share a first character,
+    // so it always agrees with get_points_of_card.
+    public int get_point_of_cards(string cardno) => get_points_of_card(cardno);
+
+    private static string Suit(string card) => card.Length > 0 ? card[..1] : "";
+
+    private static string ValueText(string card) => card.Length > 1 ? card[1..] : "";
+
+    private static bool IsValue(string card, string value) => ValueText(card) == value;
+
+    private static bool IsKingOrQueen(string card) => IsValue(card, "K") || IsValue(card, "Q");
+
+    // A board string carries a marker letter and the seat digit in front of the card.
+    private static string BoardCard(string board) => board.Length > 2 ? board[2..] : "";
+
+    private static IEnumerable<string> OfSuit(IEnumerable<string> cards, string clr) => cards.Where(c => Suit(c) == clr);
+
+    // Several values share rank 0; the last one in table order is the one that comes back.
+    private string ValueOfRank(int r) => values[Array.LastIndexOf(rank, r)];
+}

@@ -1,0 +1,29 @@
+namespace TwentyNine.Game;
+
+public partial class Utils
+{
+    public int count_this_color_in_hand(List<string> cards, string clr) => OfSuit(cards, clr).Count();
+
+    public int count_other_than_trump_color(List<string> cards, string clr) => cards.Count(c => Suit(c) != clr);
+
+    public int count_of_this_color_onboard(List<string> cards, string clr) => OfSuit(cards.Select(BoardCard), clr).Count();
+
+    public int count_of_this_color_already_played(string clr, List<string> already_played_cards) =>
+        OfSuit(already_played_cards, clr).Count();
+
+    public int count_no_of_golams_in_hand(List<string> cards) => cards.Count(c => IsValue(c, "J"));
+
+    public int calculate_points_on_board(List<string> cards) => cards.Select(BoardCard).Sum(get_points_of_card);
+
+    public int points_to_be_played_all_color(List<string> cards) => cards.Sum(get_points_of_card);
+
+    public int points_to_be_played_this_color(List<string> cards, string clr) => OfSuit(cards, clr).Sum(get_points_of_card);
+
+    // The hand valuation counts jack 3, nine 2, ace and ten 1 from the second character, which is
+    // exactly the points table.
+    public int calculate_color_points_in_hand(List<string> cards, string clr) => points_to_be_played_this_color(cards, clr);
+
+    public int calculate_total_points_in_hand(List<string> cards) => points_to_be_played_all_color(cards);
+
+    public int calculate_sum_of_color_ranks(List<string> cards, string clr) => OfSuit(cards, clr).Sum(get_card_rank);
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+
+namespace TwentyNine.Game;
+
+public partial class GameController
+{
+    public const string TimesLaunchedKey = "TimesLaunched";
+
+    /// <summary>The running depth step of the pack laid out by <see cref="Deal29"/>.</summary>
+    private float _depthStep;
+
+    protected override void Start()
+    {
+        launchCount = Host.Settings.GetInt(TimesLaunchedKey) + 1;
+        Host.Settings.SetInt(TimesLaunchedKey, launchCount);
+        Host.Settings.Save();
+
+        init_variables();
+        find_companions();
+        PlayCards();
+    }
+
+    public void find_companions()
+    {
+        utils = Scene.FindObjectOfType<Utils>()!;
+        msgbox = Scene.FindObjectOfType<msgBoxScript>()!;
+        soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
+        flipper = Scene.FindObjectOfType<cardFlipper>()!;
+    }
+
+    public void PlayCards()
+    {
+        cards_29_play = [];
+        cards_29_trump = [];
+        your_cards = [];
+        wests_card = [];
+        partners_card = [];
+        easts_card = [];
+        your_cards_string = [];
+        west_cards_string = [];
+        partner_cards_string = [];
+        east_cards_string = [];
+        cardsOnBoard = [];
+
+        shrink(lastHandButton, 0.1f);
+        shrink(declareTrumpButton, 0.1f);
+        shrink(skipGameButton, 0.1f);
+
+        deck = GenerateDeck();
+        Shuffle(deck);
+        Deal29();
+        distribute_first_hand();
+    }
+
+    public void Deal29()
+    {
+        _depthStep = 0.1f;
+        var z0 = Owner.Position.Z;
+        var pile = 0;
+        foreach (var card in deck)
+        {
+            _depthStep += 0.03f;
+            switch (role_of(card))
+            {
+                case CardRole.Play:
+                    var i = cards_29_play.Count;
+                    var image = make_card(card, new Vector3(0.001f * i, -0.001f * i, z0 + _depthStep * i), faceup: false);
+                    cards_29_play.Add(image);
+                    cards_29_play_string.Add(card);
+                    break;
+                case CardRole.TrumpPile:
+                    pile++;
+                    var low = make_card(card, new Vector3(3.35f - 0.006f * pile, 1.29f - 0.001f * pile, _depthStep), faceup: true);
+                    cards_29_trump.Add(low);
+                    turn_to(low, -45f, 0.1f);
+                    break;
+                default:
+                    place_six(card);
+                    break;
+            }
+        }
+    }
+
+    private void place_six(string card)
+    {
+        var (anchor, order) = card switch
+        {
+            "D6" => (YourScoreText, 1),
+            "S6" => (YourScoreText, 2),
+            "H6" => (OppoScoreText, 1),
+            _ => (OppoScoreText, 2),
+        };
+        var at = anchor.Position;
+        var six = make_card(card, new Vector3(at.X, at.Y + 1.35f, order), faceup: order == 1);
+        six.Order = order;
+        six.LocalScale = new Vector3(0.5f, 0.5f, order);
+        switch (card)
+        {
+            case "D6":
+                yourRed6 = six;
+                break;
+            case "S6":
+                yourBlack6 = six;
+                break;
+            case "H6":
+                oppoRed6 = six;
+                break;
+            default:
+                oppoBlack6 = six;
+                break;
+        }
+    }
+
+    private TwentyNine.Engine.Core.GameObject make_card(string card, Vector3 position, bool faceup)
+    {
+        var image = Scene.Instantiate(cardTemplate, position);
+        image.Name = card;
+        set_face(image, faceup);
+        return image;
+    }
+
+    public enum CardRole
+    {
+        Play,
+        TrumpPile,
+        Six,
+    }
+
+    /// <summary>The role of a card string by its value letter, in the order the pack is split.</summary>
+    public static CardRole role_of(string card)
+    {
+        var letter = card.Length > 1 ? card[1] : ' ';
+        if (letter is 'K' or 'Q' or 'J' or 'A' or '1')
+            return CardRole.Play;
+        if (letter is >= '7' and <= '9')
+            return CardRole.Play;
+        return letter == '6' ? CardRole.Six : CardRole.TrumpPile;
+    }
+}

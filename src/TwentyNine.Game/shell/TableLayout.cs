@@ -1,0 +1,175 @@
+using System.Numerics;
+using TwentyNine.Engine.Core;
+using static TwentyNine.Game.Widgets;
+
+namespace TwentyNine.Game;
+
+/// <summary>
+/// Builds the game table: every screen object the rules use, in its place, and the
+/// companions that live on the screen. The table is 17.78 by 10 units, centred on 0.
+/// </summary>
+public static class TableLayout
+{
+    public const float Width = 17.78f;
+    public const float Height = 10f;
+    public static readonly Vector2 CardSize = new(1.3f, 1.82f);
+
+    /// <summary>Drawing orders: cards play between the table and the dialogs.</summary>
+    private const int BackOrder = -100;
+    private const int HudOrder = 40;
+    private const int DialogOrder = 200;
+
+    public static GameController Build(Scene scene)
+    {
+        Picture(scene, "Table", null, new Vector3(0f, 0f, 500f), new Vector2(Width, Height), Pictures.Felt, BackOrder);
+
+        var root = scene.Create("GameController");
+        var gc = root.AddComponent<GameController>();
+        scene.Create("Utils").AddComponent<Utils>();
+        scene.Create("SoundManager").AddComponent<SoundManagerScript>();
+        scene.Create("CardFlipper").AddComponent<cardFlipper>();
+
+        gc.cardTemplate = new Template("card", card =>
+        {
+            card.Look.Size = CardSize;
+            card.Look.Picture = Pictures.CardBack;
+            card.AddComponent<Collider>();
+            card.AddComponent<Selectable>();
+            card.AddComponent<UpdateSprite>();
+        });
+        gc.cardfaces = GameController.GenerateDeck().ConvertAll(Pictures.CardFace);
+        gc.card_back = Pictures.CardBack;
+        for (var v = 16; v <= 28; v++)
+            gc.btn_faces.Add(Pictures.BidButton(v));
+
+        BuildSeats(scene, gc);
+        BuildScores(scene, gc);
+        BuildBidding(scene, gc);
+        BuildContract(scene, gc);
+        BuildPlayButtons(scene, gc);
+        BuildScoreCard(scene, gc);
+        BuildMessageBox(scene);
+
+        gc.debugText = Text(scene, "debugText", null, new Vector2(0f, -4.85f), "", 0.18f, Palette.Muted, HudOrder);
+        gc.debugText.SetActive(false);
+        return gc;
+    }
+
+    private static void BuildSeats(Scene scene, GameController gc)
+    {
+        gc.yourImage = Seat(scene, 1, new Vector2(-5.3f, -3.7f));
+        gc.westImage = Seat(scene, 2, new Vector2(7.9f, -0.5f));
+        gc.partnerImage = Seat(scene, 3, new Vector2(5.9f, 3.9f));
+        gc.eastImage = Seat(scene, 4, new Vector2(-7.9f, 0.5f));
+    }
+
+    private static GameObject Seat(Scene scene, int seat, Vector2 at)
+    {
+        var image = Picture(scene, GameController.player_names[seat - 1] + "Image", null, new Vector3(at, 10f), new Vector2(1.2f, 1.2f), Pictures.Seat(seat), HudOrder);
+        Text(scene, "Name", image, new Vector2(0f, -0.85f), GameController.player_names[seat - 1], 0.3f, Palette.Text, HudOrder).Look.Bold = true;
+        return image;
+    }
+
+    private static void BuildScores(Scene scene, GameController gc)
+    {
+        gc.YourScoreText = Text(scene, "YourScoreText", null, new Vector2(-7.55f, -4.45f), "Your team", 0.24f, Palette.Title, HudOrder);
+        gc.yourScoreText = Text(scene, "yourScoreText", null, new Vector2(-7.55f, -4.78f), "", 0.26f, Palette.Text, HudOrder);
+        gc.OppoScoreText = Text(scene, "OppoScoreText", null, new Vector2(7.55f, 2.3f), "Opponents", 0.24f, Palette.Title, HudOrder);
+        gc.oppoScoreText = Text(scene, "oppoScoreText", null, new Vector2(7.55f, 1.97f), "", 0.26f, Palette.Text, HudOrder);
+
+        gc.yourRedSet = SetMarker(scene, "yourRedSet", new Vector2(-6.7f, -2.6f), new Color(200, 40, 40));
+        gc.yourBlackSet = SetMarker(scene, "yourBlackSet", new Vector2(-6.35f, -2.6f), new Color(25, 25, 25));
+        gc.oppoRedSet = SetMarker(scene, "oppoRedSet", new Vector2(6.7f, 4.55f), new Color(200, 40, 40));
+        gc.oppoBlackSet = SetMarker(scene, "oppoBlackSet", new Vector2(6.35f, 4.55f), new Color(25, 25, 25));
+    }
+
+    private static GameObject SetMarker(Scene scene, string name, Vector2 at, Color color)
+    {
+        var marker = Panel(scene, name, null, at, new Vector2(0.28f, 0.28f), color, HudOrder, Palette.PanelBorder);
+        marker.Look.Roundness = 1f;
+        return marker;
+    }
+
+    private static void BuildBidding(Scene scene, GameController gc)
+    {
+        (gc.chatBoxSelf, gc.your_bid_txt) = ChatBox(scene, "chatBoxSelf");
+        (gc.chatBoxWest, gc.west_bid_txt) = ChatBox(scene, "chatBoxWest");
+        (gc.chatBoxPartner, gc.partner_bid_txt) = ChatBox(scene, "chatBoxPartner");
+        (gc.chatBoxEast, gc.east_bid_txt) = ChatBox(scene, "chatBoxEast");
+
+        gc.btn_bid = Picture(scene, "btn_bid", gc.chatBoxSelf, new Vector3(-0.57f, 0.25f, 1f), new Vector2(1.1f, 0.5f), Pictures.BidButton(16), HudOrder + 1);
+        gc.btn_bid.Tag = "ButtonBid";
+        gc.btn_bid.AddComponent<Collider>();
+        gc.btn_pass = Button(scene, "btn_pass", gc.chatBoxSelf, new Vector2(0.65f, 0.25f), new Vector2(1.1f, 0.5f), "Pass", Palette.SecondaryButton, HudOrder + 1);
+        gc.btn_pass.Tag = "ButtonPass";
+    }
+
+    private static (GameObject Box, GameObject Text) ChatBox(Scene scene, string name)
+    {
+        var box = Panel(scene, name, null, Vector2.Zero, new Vector2(2.3f, 1.1f), Palette.Chat, HudOrder, Palette.Shadow).Hidden();
+        box.Look.Roundness = 0.5f;
+        var text = Text(scene, name + "Text", box, new Vector2(0f, -0.2f), "", 0.36f, Palette.ChatText, HudOrder + 1);
+        text.Look.Bold = true;
+        return (box, text);
+    }
+
+    private static void BuildContract(Scene scene, GameController gc)
+    {
+        gc.trmpInfoObject = Panel(scene, "trmpInfoObject", null, new Vector2(-6.55f, 4.05f), new Vector2(3.3f, 1.5f), Palette.Panel, HudOrder, Palette.PanelBorder).Hidden();
+        Text(scene, "ContractCaption", gc.trmpInfoObject, new Vector2(-0.75f, 0.4f), "Contract", 0.26f, Palette.Muted, HudOrder + 1);
+        gc.bid_txt = Text(scene, "bid_txt", gc.trmpInfoObject, new Vector2(-0.75f, -0.1f), "", 0.6f, Palette.Title, HudOrder + 1);
+        gc.bid_txt.Look.Bold = true;
+        gc.bid_winner_txt = Text(scene, "bid_winner_txt", gc.trmpInfoObject, new Vector2(0.75f, 0.25f), "", 0.34f, Palette.Text, HudOrder + 1);
+        gc.dblRedblText = Text(scene, "dblRedblText", gc.trmpInfoObject, new Vector2(0.75f, -0.3f), "", 0.3f, new Color(255, 120, 100), HudOrder + 1);
+
+        gc.seventhCardTextFalg = Text(scene, "seventhCardTextFalg", null, new Vector2(3.35f, -0.15f), "Seventh card trump", 0.26f, Palette.Title, HudOrder);
+        gc.joker_card = Picture(scene, "joker_card", null, new Vector3(3.33f, 1.28f, 0.05f), CardSize, Pictures.Joker, 0);
+        gc.joker_card.LocalAngle = -45f;
+        gc.joker_card.SetActive(false);
+
+        gc.pairShowObject = Panel(scene, "pairShowObject", null, new Vector2(0f, 2.2f), new Vector2(4.2f, 0.9f), Palette.Panel, DialogOrder - 10, Palette.PanelBorder).Hidden();
+        gc.pairText = Text(scene, "pairText", gc.pairShowObject, new Vector2(0f, -0.15f), "", 0.4f, Palette.Title, DialogOrder - 9);
+    }
+
+    private static void BuildPlayButtons(Scene scene, GameController gc)
+    {
+        // The button carries its own caption, so the caption object is the button itself.
+        gc.declareTrumpButton = Button(scene, "declareTrumpButton", null, new Vector2(5.5f, -3.3f), new Vector2(2.4f, 0.7f), "Declare Trump", Palette.Button, HudOrder).Hidden();
+        gc.declareTrumpBtnText = gc.declareTrumpButton;
+        gc.checkTrumpButton = Button(scene, "checkTrumpButton", null, new Vector2(5.5f, -4.2f), new Vector2(2.4f, 0.7f), "Check Trump", Palette.SecondaryButton, HudOrder).Hidden();
+        gc.lastHandButton = Button(scene, "lastHandButton", null, new Vector2(7.85f, -3.3f), new Vector2(1.7f, 0.7f), "Last Trick", Palette.SecondaryButton, HudOrder).Hidden();
+        gc.skipGameButton = Button(scene, "skipGameButton", null, new Vector2(7.85f, -4.2f), new Vector2(1.7f, 0.7f), "Skip", Palette.SecondaryButton, HudOrder).Hidden();
+    }
+
+    private static void BuildScoreCard(Scene scene, GameController gc)
+    {
+        gc.scObject = Panel(scene, "scObject", null, new Vector2(0f, 0.3f), new Vector2(7.5f, 5.6f), Palette.Panel, DialogOrder, Palette.PanelBorder).Hidden();
+        gc.scTitle = Text(scene, "scTitle", gc.scObject, new Vector2(0f, 2.3f), "", 0.5f, Palette.Title, DialogOrder + 1);
+        gc.scTitle.Look.Bold = true;
+        gc.scDetailText = Text(scene, "scDetailText", gc.scObject, new Vector2(0f, 1.6f), "", 0.3f, Palette.Text, DialogOrder + 1);
+        // The score card's sixes are laid out in its own units, a hundredth of a table unit.
+        var yours = scene.Create("scYours", gc.scObject);
+        yours.LocalPosition = new Vector3(-1.9f, -0.2f, 0f);
+        yours.LocalScale = new Vector3(0.01f, 0.01f, 1f);
+        var oppos = scene.Create("scOppos", gc.scObject);
+        oppos.LocalPosition = new Vector3(1.1f, -0.2f, 0f);
+        oppos.LocalScale = new Vector3(0.01f, 0.01f, 1f);
+        var six = CardSize * 100f * 0.8f;
+        gc.scYourRedCard = Picture(scene, "scYourRedCard", yours, Vector3.Zero, six, Pictures.CardFace("D6"), DialogOrder + 7);
+        gc.scYourBlackCard = Picture(scene, "scYourBlackCard", yours, new Vector3(2f, 2f, 1f), six, Pictures.CardBack, DialogOrder + 8);
+        gc.scOppoRedCard = Picture(scene, "scOppoRedCard", oppos, Vector3.Zero, six, Pictures.CardFace("H6"), DialogOrder + 7);
+        gc.scOppoBlackCard = Picture(scene, "scOppoBlackCard", oppos, new Vector3(2f, 2f, 1f), six, Pictures.CardBack, DialogOrder + 8);
+        Text(scene, "scYourCaption", gc.scObject, new Vector2(-1.9f, -1.75f), "Your team", 0.28f, Palette.Muted, DialogOrder + 1);
+        Text(scene, "scOppoCaption", gc.scObject, new Vector2(1.1f, -1.75f), "Opponents", 0.28f, Palette.Muted, DialogOrder + 1);
+    }
+
+    private static void BuildMessageBox(Scene scene)
+    {
+        var box = scene.Create("MessageBox").AddComponent<msgBoxScript>();
+        box.msgBox = Panel(scene, "msgBox", null, new Vector2(0f, 0.3f), new Vector2(7f, 3.6f), Palette.Panel, DialogOrder + 20, Palette.PanelBorder).Hidden();
+        box.msgBoxTitle = Text(scene, "msgBoxTitle", box.msgBox, new Vector2(0f, 1.15f), "", 0.5f, Palette.Title, DialogOrder + 21);
+        box.msgBoxTitle.Look.Bold = true;
+        box.msgBoxDetail = Text(scene, "msgBoxDetail", box.msgBox, new Vector2(0f, 0.2f), "", 0.34f, Palette.Text, DialogOrder + 21);
+        box.msgBoxOKbtn = Button(scene, "msgBoxOKbtn", box.msgBox, new Vector2(0f, -1.1f), new Vector2(1.8f, 0.7f), "OK", Palette.Button, DialogOrder + 22);
+    }
+}

@@ -1,0 +1,62 @@
+using TwentyNine.Engine.Core;
+using TwentyNine.Engine.Logging;
+using TwentyNine.Engine.Settings;
+using TwentyNine.Game;
+
+namespace TwentyNine.Tests;
+
+/// <summary>The real game table on the engine's manual clock, with recorded sound and an in-memory store.</summary>
+public sealed class Table
+{
+    private Table(EngineHost host, RecordingAudio audio, MemorySettingsStore settings, Action<GameController>? before)
+    {
+        Host = host;
+        Audio = audio;
+        Settings = settings;
+        host.Screens.Register(GameScreens.GameTable, GameScreens.GameTableName, scene =>
+        {
+            var gc = TableLayout.Build(scene);
+            before?.Invoke(gc);
+        });
+        host.Screens.Load(GameScreens.GameTable);
+        host.Advance(0f);
+        Gc = host.Scene!.FindObjectOfType<GameController>()!;
+    }
+
+    public EngineHost Host { get; }
+
+    public GameController Gc { get; }
+
+    public RecordingAudio Audio { get; }
+
+    public MemorySettingsStore Settings { get; }
+
+    public DebugLog Log => Host.Log;
+
+    /// <summary>
+    /// Opens the table; the first deal starts at once. A play order stacks the first pack;
+    /// <paramref name="before"/> sets table state by hand before the screen starts.
+    /// </summary>
+    public static Table Open(IReadOnlyList<string>? playOrder = null, float? speed = 0.99f, int seed = 1, Action<GameController>? before = null)
+    {
+        var settings = new MemorySettingsStore();
+        if (speed is { } s)
+            settings.SetFloat(GameController.SpeedPrefKey, s);
+        settings.SetFloat(SoundManagerScript.VolumePrefKey, 0.9f);
+        var audio = new RecordingAudio();
+        var random = playOrder is null ? null : new StackedRandom(Decks.WithPlayOrder(playOrder), GameController.GenerateDeck(), seed);
+        var host = new EngineHost(settings, audio, new DebugLog(), seed, random);
+        audio.Clock = () => host.Time;
+        return new Table(host, audio, settings, before);
+    }
+
+    /// <summary>Runs until the first four cards are out and the bidding has been called.</summary>
+    public Table AfterFirstStage()
+    {
+        Assert.True(Host.RunUntil(() => Log.Contains("bidding"), 30), "the first stage never reached the bidding");
+        Host.RunFor(1);
+        return this;
+    }
+
+    public GameObject Card(string name) => Gc.getCardImage(name) ?? throw new ArgumentException($"No play card {name}.");
+}
