@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using TwentyNine.Desktop.Art;
 using TwentyNine.Desktop.Platform;
@@ -22,7 +21,7 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
     /// <summary>A long stall (a dragged window, a debugger) must not jump the game ahead by seconds.</summary>
     private const float MaxFrameTime = 0.1f;
 
-    private static readonly Raylib_cs.Color Border = new(12, 22, 17, 255);
+    private static readonly Raylib_cs.Color _border = new(12, 22, 17, 255);
 
     public int Run()
     {
@@ -38,8 +37,10 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
 
-        using var fonts = FontSet.Load(log);
-        using var art = CardArt.Create(fonts.Bold);
+        // Fonts, textures and sounds belong to the window's context: all go before it closes.
+        var fonts = FontSet.Load(log);
+        var art = CardArt.Create(fonts.Bold);
+        AlsaErrors.Silence();
         var audio = RaylibAudioPlayer.Open(log.Log);
         try
         {
@@ -48,6 +49,8 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
         finally
         {
             (audio as IDisposable)?.Dispose();
+            art.Dispose();
+            fonts.Dispose();
             Raylib.CloseWindow();
         }
     }
@@ -73,7 +76,7 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
                 host.SetFocus(focused = nowFocused);
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Border);
+            Raylib.ClearBackground(_border);
             if (host.Scene is { } scene)
                 renderer.Draw(scene, view);
             var done = options.ScreenshotPath is { } path && host.Time >= options.ScreenshotAfter && SaveScreenshot(path);
@@ -98,6 +101,8 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
     /// <summary>Reads the frame just drawn (raylib's own screenshot call would drop the folder of the path).</summary>
     private bool SaveScreenshot(string path)
     {
+        // Shapes and textures wait in raylib's batch until the frame ends: draw them first.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try
         {

@@ -16,21 +16,26 @@ internal static class ButtonFaces
     private static readonly Color _top = new(84, 150, 236, 255);
     private static readonly Color _bottom = new(26, 70, 158, 255);
 
-    public static IEnumerable<(string Name, Canvas Canvas)> All(Lettering lettering)
+    /// <summary>Each button's picture name and the work of painting its label on a copy of the blank button.</summary>
+    public static IEnumerable<(string Name, Func<Canvas> Paint)> All(Canvas blank, Lettering lettering)
     {
-        var blank = Blank();
         for (int bid = LowestBid; bid <= HighestBid; bid++)
         {
-            var canvas = blank.Copy();
             string label = "Bid " + bid;
-            var center = new Vector2(Width / 2f, 52f);
-            lettering.Draw(canvas, label, center + new Vector2(0f, 2.5f), 36f, Paints.Faded(_rim, 0.6f));
-            lettering.Draw(canvas, label, center, 36f, Paints.Paper);
-            yield return (Pictures.BidButton(bid), canvas);
+            yield return (Pictures.BidButton(bid), () => Draw(blank.Copy(), lettering, label));
         }
     }
 
-    private static Canvas Blank()
+    private static Canvas Draw(Canvas canvas, Lettering lettering, string label)
+    {
+        var center = new Vector2(Width / 2f, 52f);
+        lettering.Draw(canvas, label, center + new Vector2(0f, 2.5f), 36f, Paints.Faded(_rim, 0.6f));
+        lettering.Draw(canvas, label, center, 36f, Paints.Paper);
+        return canvas;
+    }
+
+    /// <summary>The raised button without its label, painted once per start-up.</summary>
+    public static Canvas Blank()
     {
         var canvas = new Canvas(Width, Height, _rim);
         canvas.Fill(Shape.Rectangle(10f, 14f, Width - 20f, Height - 22f, 28f), Paints.Faded(Paints.Ink, 0.45f), feather: 8f);

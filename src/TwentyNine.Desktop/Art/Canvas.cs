@@ -5,12 +5,22 @@ using Raylib_cs;
 namespace TwentyNine.Desktop.Art;
 
 /// <summary>
-/// A picture being painted on the CPU in premultiplied float colour. Painting here rather than in a
-/// GL render target gives anti-aliased edges without multisampling and no upside-down targets.
+/// A picture being painted on the CPU. Painting here rather than in a GL render target gives
+/// anti-aliased edges without multisampling and no upside-down targets, and lets pictures be
+/// painted on several threads at once.
 /// </summary>
-internal sealed class Canvas
+/// <remarks>
+/// The pixels are premultiplied RGBA bytes kept in the very buffer that becomes the raylib image,
+/// with room after them for the mipmaps: start-up then touches as little fresh memory as it can
+/// and leaves nothing for the garbage collector. The per-pixel routines here and in the shapes
+/// and paints are optimised from their first call, as they all run in one burst at start-up,
+/// over before tiered compilation would get round to them.
+/// </remarks>
+internal sealed unsafe class Canvas : IDisposable
 {
-    private readonly float[] _pixels;
+    private readonly (int Width, int Height)[] _levels;
+    private readonly int _levelPixels;
+    private byte* _data;
 
     /// <param name="matte">The colour of fully transparent pixels, so that filtered and mipmapped
     /// edges fade towards the picture's own rim rather than towards black.</param>
@@ -19,13 +29,17 @@ internal sealed class Canvas
         Width = width;
         Height = height;
         Matte = matte;
-        _pixels = new float[width * height * 4];
-    }
+        _levels = new (int Width, int Height)[1 + (int)MathF.Log2(Math.Max(width, height))];
+        _levels[0] = (width, height);
+        _levelPixels = width * height;
+        for (int i = 1; i < _levels.Length; i++)
+        {
+            _levels[i] = (Math.Max(1, _levels[i - 1].Width / 2), Math.Max(1, _levels[i - 1].Height / 2));
+            _levelPixels += _levels[i].Width * _levels[i].Height;
+        }
 
-    private Canvas(Canvas source)
-        : this(source.Width, source.Height, source.Matte)
-    {
-        source._pixels.CopyTo(_pixels, 0);
+        // Zeroed: the picture starts fully transparent.
+        _data = (byte*)Raylib.MemAlloc((uint)_levelPixels * 4);
     }
 
     public int Width { get; }
@@ -41,7 +55,14 @@ internal sealed class Canvas
     /// <summary>Everything is drawn turned half round the centre while set: the mirrored end of a double-ended design.</summary>
     public bool Turned { get; set; }
 
-    public Canvas Copy() => new(this);
+    /// <summary>A new canvas starting as a copy of this one, so a shared blank is painted only once.</summary>
+    public Canvas Copy()
+    {
+        var copy = new Canvas(Width, Height, Matte);
+        long bytes = (long)Width * Height * 4;
+        Buffer.MemoryCopy(_data, copy._data, bytes, bytes);
+        return copy;
+    }
 
     /// <summary>Draws something at both ends of a double-ended design.</summary>
     public void AtBothEnds(Action draw)
@@ -52,121 +73,141 @@ internal sealed class Canvas
         Turned = !Turned;
     }
 
-    public void Fill(Shape shape, Color color, float feather = 1f) => Paint(Mask.Of(shape, feather), _ => color);
-
-    /// <summary>Fills a shape with a colour that may vary by position.</summary>
-    /// <param name="feather">How many pixels the edge fades over: one for a crisp edge, more for a soft shadow.</param>
-    public void Fill(Shape shape, Func<Vector2, Color> paint, float feather = 1f) => Paint(Mask.Of(shape, feather), paint);
-
-    public void Paint(Mask mask, Color color) => Paint(mask, _ => color);
-
-    /// <summary>Lays paint through a mask; the paint is asked for the colour at each covered pixel's centre.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Paint(Mask mask, Func<Vector2, Color> paint)
+    public void Fill(Shape shape, Color color, float feather = 1f)
     {
+        var sink = new SolidSink(this, Paints.ToVector(color));
+        Mask.Trace(shape, feather, Clip(shape, feather), ref sink);
+    }
+
+    /// <summary>Fills a shape with paint that gives the straight colour at each pixel's centre.</summary>
+    /// <param name="feather">How many pixels the edge fades over: one for a crisp edge, more for a soft shadow.</param>
+    public void Fill(Shape shape, Func<Vector2, Vector4> paint, float feather = 1f)
+    {
+        var sink = new PaintSink(this, paint);
+        Mask.Trace(shape, feather, Clip(shape, feather), ref sink);
+    }
+
+    /// <summary>Lays one colour through a mask made earlier.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Paint(Mask mask, Color color)
+    {
+        var straight = Paints.ToVector(color);
         int fromX = Math.Max(0, -mask.Left);
         int toX = Math.Min(mask.Width, Width - mask.Left);
         int fromY = Math.Max(0, -mask.Top);
         int toY = Math.Min(mask.Height, Height - mask.Top);
         for (int my = fromY; my < toY; my++)
         {
-            int y = mask.Top + my;
             for (int mx = fromX; mx < toX; mx++)
             {
                 float coverage = mask[mx, my];
-                if (coverage <= 0f)
+                if (coverage > 0f)
                 {
-                    continue;
+                    Blend(mask.Left + mx, mask.Top + my, straight, coverage);
                 }
-
-                int x = mask.Left + mx;
-                var color = paint(new Vector2(x + 0.5f, y + 0.5f));
-                int at = Turned ? ((Height - 1 - y) * Width + Width - 1 - x) * 4 : (y * Width + x) * 4;
-                float alpha = color.A / 255f * coverage;
-                float keep = 1f - alpha;
-                _pixels[at] = color.R / 255f * alpha + _pixels[at] * keep;
-                _pixels[at + 1] = color.G / 255f * alpha + _pixels[at + 1] * keep;
-                _pixels[at + 2] = color.B / 255f * alpha + _pixels[at + 2] * keep;
-                _pixels[at + 3] = alpha + _pixels[at + 3] * keep;
             }
         }
     }
 
     /// <summary>
-    /// A raylib image in straight-alpha RGBA carrying its whole mipmap chain, for the caller to
-    /// upload and unload. The levels are averaged here in premultiplied colour, which keeps
-    /// see-through edges from darkening the way averaging straight colour would.
+    /// Finishes the picture as a raylib image in straight-alpha RGBA with its whole mipmap chain,
+    /// handing over the pixels: the canvas is spent, and the caller uploads and unloads the image.
+    /// The levels are averaged while still premultiplied, which keeps see-through edges from
+    /// darkening the way averaging straight colour would.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public unsafe Image ToImage()
+    public Image TakeImage()
     {
-        var levels = new List<(float[] Pixels, int Width, int Height)> { (_pixels, Width, Height) };
-        while (levels[^1].Width > 1 || levels[^1].Height > 1)
+        var level = _data;
+        for (int i = 1; i < _levels.Length; i++)
         {
-            levels.Add(HalfSize(levels[^1].Pixels, levels[^1].Width, levels[^1].Height));
+            var next = level + _levels[i - 1].Width * _levels[i - 1].Height * 4;
+            HalfSize(level, _levels[i - 1], next, _levels[i]);
+            level = next;
         }
 
-        var data = (byte*)Raylib.MemAlloc((uint)levels.Sum(level => level.Pixels.Length));
-        var into = data;
-        foreach (var (pixels, _, _) in levels)
+        for (var pixel = _data; pixel < _data + _levelPixels * 4; pixel += 4)
         {
-            for (int at = 0; at < pixels.Length; at += 4)
+            int alpha = pixel[3];
+            if (alpha == 0)
             {
-                float alpha = pixels[at + 3];
-                if (alpha < 0.5f / 255f)
-                {
-                    into[at] = Matte.R;
-                    into[at + 1] = Matte.G;
-                    into[at + 2] = Matte.B;
-                    into[at + 3] = 0;
-                    continue;
-                }
-
-                float unmultiply = 1f / alpha;
-                into[at] = ToByte(pixels[at] * unmultiply);
-                into[at + 1] = ToByte(pixels[at + 1] * unmultiply);
-                into[at + 2] = ToByte(pixels[at + 2] * unmultiply);
-                into[at + 3] = ToByte(alpha);
+                pixel[0] = Matte.R;
+                pixel[1] = Matte.G;
+                pixel[2] = Matte.B;
             }
-
-            into += pixels.Length;
+            else if (alpha < 255)
+            {
+                pixel[0] = (byte)Math.Min(255, (pixel[0] * 255 + alpha / 2) / alpha);
+                pixel[1] = (byte)Math.Min(255, (pixel[1] * 255 + alpha / 2) / alpha);
+                pixel[2] = (byte)Math.Min(255, (pixel[2] * 255 + alpha / 2) / alpha);
+            }
         }
 
-        return new Image
+        var image = new Image
         {
-            Data = data,
+            Data = _data,
             Width = Width,
             Height = Height,
-            Mipmaps = levels.Count,
+            Mipmaps = _levels.Length,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
+        _data = null;
+        return image;
+    }
+
+    public void Dispose()
+    {
+        Raylib.MemFree(_data);
+        _data = null;
+    }
+
+    private (int Left, int Top, int Right, int Bottom) Clip(Shape shape, float feather)
+    {
+        var (left, top, right, bottom) = Mask.PixelBounds(shape, feather);
+        return (Math.Max(0, left), Math.Max(0, top), Math.Min(Width, right), Math.Min(Height, bottom));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Blend(int x, int y, Vector4 straight, float coverage)
+    {
+        float alpha = straight.W * coverage;
+        var source = straight * (alpha * 255f);
+        source.W = alpha * 255f;
+        var pixel = _data + (Turned ? (Height - 1 - y) * Width + Width - 1 - x : y * Width + x) * 4;
+        var blended = source + new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) * (1f - alpha) + new Vector4(0.5f);
+        pixel[0] = (byte)blended.X;
+        pixel[1] = (byte)blended.Y;
+        pixel[2] = (byte)blended.Z;
+        pixel[3] = (byte)blended.W;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static (float[] Pixels, int Width, int Height) HalfSize(float[] pixels, int width, int height)
+    private static void HalfSize(byte* pixels, (int Width, int Height) size, byte* half, (int Width, int Height) halfSize)
     {
-        int halfWidth = Math.Max(1, width / 2);
-        int halfHeight = Math.Max(1, height / 2);
-        var half = new float[halfWidth * halfHeight * 4];
-        for (int y = 0; y < halfHeight; y++)
+        for (int y = 0; y < halfSize.Height; y++)
         {
-            int top = Math.Min(2 * y, height - 1) * width;
-            int bottom = Math.Min(2 * y + 1, height - 1) * width;
-            for (int x = 0; x < halfWidth; x++)
+            var top = pixels + Math.Min(2 * y, size.Height - 1) * size.Width * 4;
+            var bottom = pixels + Math.Min(2 * y + 1, size.Height - 1) * size.Width * 4;
+            var into = half + y * halfSize.Width * 4;
+            for (int x = 0; x < halfSize.Width; x++)
             {
-                int left = Math.Min(2 * x, width - 1);
-                int right = Math.Min(2 * x + 1, width - 1);
+                int left = Math.Min(2 * x, size.Width - 1) * 4;
+                int right = Math.Min(2 * x + 1, size.Width - 1) * 4;
                 for (int channel = 0; channel < 4; channel++)
                 {
-                    half[(y * halfWidth + x) * 4 + channel] = 0.25f * (
-                        pixels[(top + left) * 4 + channel] + pixels[(top + right) * 4 + channel] +
-                        pixels[(bottom + left) * 4 + channel] + pixels[(bottom + right) * 4 + channel]);
+                    into[x * 4 + channel] = (byte)((top[left + channel] + top[right + channel] + bottom[left + channel] + bottom[right + channel] + 2) >> 2);
                 }
             }
         }
-
-        return (half, halfWidth, halfHeight);
     }
 
-    private static byte ToByte(float value) => (byte)Math.Clamp(value * 255f + 0.5f, 0f, 255f);
+    private readonly struct SolidSink(Canvas canvas, Vector4 straight) : ICoverageSink
+    {
+        public void Cover(int x, int y, float coverage) => canvas.Blend(x, y, straight, coverage);
+    }
+
+    private readonly struct PaintSink(Canvas canvas, Func<Vector2, Vector4> paint) : ICoverageSink
+    {
+        public void Cover(int x, int y, float coverage) => canvas.Blend(x, y, paint(new Vector2(x + 0.5f, y + 0.5f)), coverage);
+    }
 }

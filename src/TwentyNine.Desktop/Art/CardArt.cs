@@ -17,15 +17,27 @@ public sealed class CardArt : IDisposable
     public static CardArt Create(Font font)
     {
         var lettering = new Lettering(font);
-        var pictures = CardFaces.All(lettering)
-            .Append((Pictures.CardBack, CardBack.Draw(lettering)))
-            .Append((Pictures.Joker, JokerFace.Draw(lettering)))
-            .Concat(ButtonFaces.All(lettering))
-            .Concat(TableArt.All());
-        var textures = new Dictionary<string, Texture2D>();
-        foreach (var (name, canvas) in pictures)
+        using var card = CardBody.Blank();
+        using var button = ButtonFaces.Blank();
+        (string Name, Func<Canvas> Paint)[] pictures =
+        [
+            .. TableArt.All(),
+            .. CardFaces.All(card, lettering),
+            (Pictures.CardBack, () => CardBack.Draw(card, lettering)),
+            (Pictures.Joker, () => JokerFace.Draw(card, lettering)),
+            .. ButtonFaces.All(button, lettering),
+        ];
+        // Painting is CPU work on separate canvases and runs in parallel; only uploading needs the GL thread.
+        var images = new Image[pictures.Length];
+        Parallel.For(0, pictures.Length, i =>
         {
-            textures[name] = Upload(canvas);
+            using var canvas = pictures[i].Paint();
+            images[i] = canvas.TakeImage();
+        });
+        var textures = new Dictionary<string, Texture2D>();
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            textures[pictures[i].Name] = Upload(images[i]);
         }
 
         return new CardArt(textures);
@@ -44,9 +56,8 @@ public sealed class CardArt : IDisposable
     }
 
     // The mipmaps painted with each picture, filtered trilinearly, keep the art clean when cards are drawn at half size or less.
-    private static Texture2D Upload(Canvas canvas)
+    private static Texture2D Upload(Image image)
     {
-        var image = canvas.ToImage();
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);

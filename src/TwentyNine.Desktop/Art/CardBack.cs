@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace TwentyNine.Desktop.Art;
@@ -11,12 +12,12 @@ internal static class CardBack
     private static readonly Color _wineDark = new(104, 12, 26, 255);
     private static readonly Color _line = new(240, 196, 170, 255);
 
-    public static Canvas Draw(Lettering lettering)
+    public static Canvas Draw(Canvas blank, Lettering lettering)
     {
-        var canvas = CardBody.Blank();
+        var canvas = blank.Copy();
         var center = canvas.Center;
         var panel = CardBody.Outline.Grow(-9f);
-        canvas.Fill(panel, p => Lattice(p, center));
+        canvas.Fill(panel, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p) => Lattice(p, center));
         canvas.Fill(panel.Grow(-4.5f).Outline(1.8f), Paints.Cream);
         canvas.Fill(panel.Grow(-8f).Outline(1f), Paints.Faded(Paints.Cream, 0.7f));
 
@@ -33,10 +34,11 @@ internal static class CardBack
     }
 
     // Two families of diagonal lines with a dot in every diamond, centred so the back is symmetric.
-    private static Color Lattice(Vector2 point, Vector2 center)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector4 Lattice(Vector2 point, Vector2 center)
     {
         var p = point - center;
-        var ground = Paints.Mix(_wineLight, _wineDark, p.Length() / 170f);
+        var ground = Vector4.Lerp(Paints.ToVector(_wineLight), Paints.ToVector(_wineDark), Math.Min(p.Length() / 170f, 1f));
         float u = (p.X + p.Y) / LatticeStep;
         float v = (p.X - p.Y) / LatticeStep;
         float scale = LatticeStep / MathF.Sqrt(2f);
@@ -44,6 +46,6 @@ internal static class CardBack
         float toDot = new Vector2(u - MathF.Floor(u) - 0.5f, v - MathF.Floor(v) - 0.5f).Length() * scale;
         float line = Math.Clamp(1.2f - toLine, 0f, 1f);
         float dot = Math.Clamp(2.1f - toDot, 0f, 1f);
-        return Paints.Mix(ground, _line, MathF.Max(line * 0.5f, dot * 0.75f));
+        return Vector4.Lerp(ground, Paints.ToVector(_line), MathF.Max(line * 0.5f, dot * 0.75f));
     }
 }

@@ -16,6 +16,7 @@ internal static class CardBody
     /// <summary>The card's outline, kept a pixel inside the texture so its smooth edge is never clipped.</summary>
     public static Shape Outline { get; } = Shape.Rectangle(1f, 1f, Width - 2f, Height - 2f, CornerRadius);
 
+    /// <summary>The blank card, painted once per start-up and copied for every face, back and joker.</summary>
     public static Canvas Blank()
     {
         var canvas = new Canvas(Width, Height, _border);

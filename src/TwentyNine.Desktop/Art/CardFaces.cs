@@ -8,39 +8,43 @@ internal static class CardFaces
 {
     private const string Suits = "CDHS";
     private const float IndexX = 24f;
-    private const float PipHeight = 38f;
-    private const float PipColumnGap = 36f;
-    private const float PipTop = 54f;
-    private const float PipSpan = 172f;
+    private const float PipHeight = 35f;
+    private const float PipColumnGap = 34f;
+    private const float PipTop = 50f;
+    private const float PipSpan = 180f;
     private const float AceHeight = 112f;
 
     private static readonly string[] _ranks = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
 
-    public static IEnumerable<(string Name, Canvas Canvas)> All(Lettering lettering)
+    /// <summary>Each face's picture name and the work of painting it on a copy of the blank card.</summary>
+    public static IEnumerable<(string Name, Func<Canvas> Paint)> All(Canvas blank, Lettering lettering)
     {
-        var blank = CardBody.Blank();
         foreach (char suit in Suits)
         {
             foreach (string rank in _ranks)
             {
-                var canvas = blank.Copy();
-                canvas.AtBothEnds(() => DrawIndex(canvas, lettering, rank, suit));
-                if (rank == "A")
-                {
-                    SuitShapes.Draw(canvas, suit, canvas.Center, AceHeight);
-                }
-                else if (int.TryParse(rank, out int count))
-                {
-                    DrawPips(canvas, suit, count);
-                }
-                else
-                {
-                    CourtPanel.Draw(canvas, lettering, rank, suit);
-                }
-
-                yield return (Pictures.CardFace(suit + rank), canvas);
+                yield return (Pictures.CardFace(suit + rank), () => Draw(blank.Copy(), lettering, rank, suit));
             }
         }
+    }
+
+    private static Canvas Draw(Canvas canvas, Lettering lettering, string rank, char suit)
+    {
+        canvas.AtBothEnds(() => DrawIndex(canvas, lettering, rank, suit));
+        if (rank == "A")
+        {
+            SuitShapes.Draw(canvas, suit, canvas.Center, AceHeight);
+        }
+        else if (int.TryParse(rank, out int count))
+        {
+            DrawPips(canvas, suit, count);
+        }
+        else
+        {
+            CourtPanel.Draw(canvas, lettering, rank, suit);
+        }
+
+        return canvas;
     }
 
     private static void DrawIndex(Canvas canvas, Lettering lettering, string rank, char suit)
@@ -53,7 +57,8 @@ internal static class CardFaces
     {
         foreach (var (column, row) in PipLayout(count))
         {
-            var center = new Vector2(canvas.Center.X + column * PipColumnGap, PipTop + row * PipSpan);
+            // Whole pixels, so that every pip of a size shares one rasterised mask.
+            var center = new Vector2(canvas.Center.X + column * PipColumnGap, MathF.Round(PipTop + row * PipSpan));
             SuitShapes.Draw(canvas, suit, center, PipHeight, upsideDown: row > 0.5f);
         }
     }

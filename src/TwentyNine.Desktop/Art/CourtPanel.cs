@@ -22,12 +22,31 @@ internal static class CourtPanel
         var accent = AccentOf(rank);
         var frameColor = SuitShapes.ColorOf(suit);
         var panel = Shape.Rectangle(Left, Top, PanelWidth, canvas.Height - 2f * Top, 7f);
-        canvas.Fill(panel, frameColor);
         var inside = panel.Grow(-2.5f);
-        canvas.Fill(inside, p => Paints.Mix(Paints.Cream, accent, 0.05f + 0.04f * MathF.Sin((p.X + p.Y) * 0.45f)));
+        canvas.Fill(inside, Paints.Vertical(Top, canvas.Center.Y, Paints.Cream, Paints.Mix(Paints.Cream, accent, 0.12f)));
+        canvas.AtBothEnds(() => canvas.Fill(Rays().Intersect(inside), Paints.Faded(accent, 0.1f)));
+        canvas.Fill(panel.Grow(-1.25f).Outline(2.5f), frameColor);
         canvas.Fill(panel.Grow(-5.5f).Outline(1.4f), Paints.Gold);
         DrawBand(canvas, inside, accent);
         canvas.AtBothEnds(() => DrawHalf(canvas, lettering, rank, suit, accent));
+    }
+
+    // Every other wedge of a sunburst behind the medallion, out to the band.
+    private static Shape Rays()
+    {
+        const int Wedges = 10;
+        var wedges = new Shape[Wedges];
+        for (int i = 0; i < Wedges; i++)
+        {
+            float from = MathF.Tau * i / Wedges;
+            float to = from + MathF.PI / Wedges;
+            wedges[i] = Shape.Polygon(
+                _medallionCenter,
+                _medallionCenter + 200f * new Vector2(MathF.Cos(from), MathF.Sin(from)),
+                _medallionCenter + 200f * new Vector2(MathF.Cos(to), MathF.Sin(to)));
+        }
+
+        return Shape.Union(wedges).Intersect(Shape.Rectangle(0f, 0f, CardBody.Width, CardBody.Height / 2f - BandHalfHeight));
     }
 
     private static Color AccentOf(string rank) => rank switch
@@ -95,12 +114,15 @@ internal static class CourtPanel
                 var arch = Shape.Ellipse(b + new Vector2(0f, 2f), new Vector2(21f, 19f))
                     .Subtract(Shape.Ellipse(b + new Vector2(0f, 4f), new Vector2(16f, 11f)))
                     .Intersect(Shape.Rectangle(b.X - 30f, b.Y - 30f, 60f, 33f));
-                var pearls = Enumerable.Range(0, 5).Select(i =>
+                var tiara = new Shape[6];
+                tiara[0] = arch;
+                for (int i = 0; i < 5; i++)
                 {
                     float angle = MathF.PI * (0.15f + 0.175f * i);
-                    return Shape.Circle(b + new Vector2(-21f * MathF.Cos(angle), 2f - 19f * MathF.Sin(angle)), 2.6f);
-                });
-                return (Shape.Union(pearls.Append(arch)), Shape.Circle(b + new Vector2(0f, -11f), 3.6f));
+                    tiara[i + 1] = Shape.Circle(b + new Vector2(-21f * MathF.Cos(angle), 2f - 19f * MathF.Sin(angle)), 2.6f);
+                }
+
+                return (Shape.Union(tiara), Shape.Circle(b + new Vector2(0f, -11f), 3.6f));
             default:
                 var cap = Shape.Union(
                     Shape.Ellipse(b + new Vector2(0f, -7f), new Vector2(19f, 10f)),

@@ -10,9 +10,9 @@ internal static class JokerFace
     private static readonly Color _purple = new(92, 44, 140, 255);
     private static readonly Vector2 _face = new(100f, 150f);
 
-    public static Canvas Draw(Lettering lettering)
+    public static Canvas Draw(Canvas blank, Lettering lettering)
     {
-        var canvas = CardBody.Blank();
+        var canvas = blank.Copy();
         canvas.AtBothEnds(() =>
         {
             lettering.Draw(canvas, "JOKER", new Vector2(100f, 30f), 20f, _purple, tracking: 0.04f);
@@ -81,9 +81,9 @@ internal static class JokerFace
         foreach (var (tip, color) in horns)
         {
             float lean = (tip.X - brim.X) / 50f;
-            var horn = Shape.Polygon(
-                Curve.Quadratic(brim + new Vector2(-20f + 12f * lean, 0f), new Vector2(tip.X - 8f - 14f * lean, brim.Y - 6f), tip)
-                    .Concat(Curve.Quadratic(tip, new Vector2(tip.X + 8f - 14f * lean, brim.Y - 14f), brim + new Vector2(20f + 12f * lean, 0f))));
+            var horn = Shape.Polygon(Curve.Join(
+                Curve.Quadratic(brim + new Vector2(-20f + 12f * lean, 0f), new Vector2(tip.X - 8f - 14f * lean, brim.Y - 6f), tip),
+                Curve.Quadratic(tip, new Vector2(tip.X + 8f - 14f * lean, brim.Y - 14f), brim + new Vector2(20f + 12f * lean, 0f))));
             canvas.Fill(horn.Grow(1.2f), Paints.Ink);
             canvas.Fill(horn, color);
             canvas.Fill(Shape.Circle(tip, 6.5f).Grow(1.2f), Paints.DarkGold);

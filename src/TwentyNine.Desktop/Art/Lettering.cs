@@ -12,14 +12,13 @@ internal sealed class Lettering
     private readonly Font _font;
     private readonly bool _pixelFont;
     private readonly float _capPerSize;
-    private readonly Dictionary<(string Text, float CapHeight, float MaxWidth, float Tracking), (Mask Mask, float CapHeight)> _cache = [];
+    private readonly Dictionary<LetteringKey, Lettered> _cache = [];
 
     public Lettering(Font font)
     {
         _font = font;
         _pixelFont = font.Texture.Id == Raylib.GetFontDefault().Texture.Id;
-        var (mask, _) = Render("H", font.BaseSize, float.PositiveInfinity, 0f);
-        _capPerSize = mask.Height / (float)font.BaseSize;
+        _capPerSize = Render("H", font.BaseSize, float.PositiveInfinity, 0f).Mask.Height / (float)font.BaseSize;
     }
 
     /// <summary>Draws text so that its capitals are centred on a point.</summary>
@@ -28,20 +27,25 @@ internal sealed class Lettering
     public void Draw(Canvas canvas, string text, Vector2 center, float capHeight, Color color,
         float maxWidth = float.PositiveInfinity, float tracking = 0f)
     {
-        var key = (text, capHeight, maxWidth, tracking);
-        if (!_cache.TryGetValue(key, out var lettering))
+        Lettered? lettered;
+        // Pictures are painted on several threads; raylib's image calls are kept to one at a time.
+        lock (_cache)
         {
-            lettering = Render(text, capHeight / _capPerSize, maxWidth, tracking);
-            _cache[key] = lettering;
+            var key = new LetteringKey(text, capHeight, maxWidth, tracking);
+            if (!_cache.TryGetValue(key, out lettered))
+            {
+                lettered = Render(text, capHeight / _capPerSize, maxWidth, tracking);
+                _cache[key] = lettered;
+            }
         }
 
-        var (mask, drawnCap) = lettering;
+        var mask = lettered.Mask;
         int left = (int)MathF.Round(center.X - mask.Width / 2f);
-        int top = (int)MathF.Round(center.Y - drawnCap / 2f);
+        int top = (int)MathF.Round(center.Y - lettered.CapHeight / 2f);
         canvas.Paint(mask.MovedTo(left, top), color);
     }
 
-    private unsafe (Mask Mask, float CapHeight) Render(string text, float size, float maxWidth, float tracking)
+    private unsafe Lettered Render(string text, float size, float maxWidth, float tracking)
     {
         // The pixel font only looks right at whole multiples of its own size.
         if (_pixelFont)
@@ -67,6 +71,11 @@ internal sealed class Lettering
 
         var mask = new Mask(0, 0, image.Width, image.Height, coverage);
         Raylib.UnloadImage(image);
-        return (mask, size * _capPerSize);
+        return new Lettered(mask, size * _capPerSize);
     }
+
+    private sealed record LetteringKey(string Text, float CapHeight, float MaxWidth, float Tracking);
+
+    /// <summary>Lettering's ink, and the cap height it was drawn at (the pixel font's sizes are stepped).</summary>
+    private sealed record Lettered(Mask Mask, float CapHeight);
 }

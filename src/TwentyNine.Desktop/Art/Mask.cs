@@ -3,9 +3,16 @@ using System.Runtime.CompilerServices;
 
 namespace TwentyNine.Desktop.Art;
 
+/// <summary>Receives the coverage of each pixel a shape touches.</summary>
+internal interface ICoverageSink
+{
+    void Cover(int x, int y, float coverage);
+}
+
 /// <summary>
 /// How much of each pixel a shape or a piece of lettering covers, from 0 to 1, over a block of
-/// pixels whose top-left corner sits at (Left, Top) on the canvas.
+/// pixels whose top-left corner sits at (Left, Top) on the canvas. Kept for shapes drawn many
+/// times over, such as pips and letters; one-off fills go straight to the canvas instead.
 /// </summary>
 internal sealed class Mask
 {
@@ -35,27 +42,37 @@ internal sealed class Mask
 
     public Mask MovedTo(int left, int top) => new(left, top, Width, Height, _coverage);
 
-    /// <summary>The anti-aliased coverage of a shape.</summary>
-    /// <param name="feather">How many pixels the edge fades over: one for a crisp edge, more for a soft shadow.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static Mask Of(Shape shape, float feather = 1f)
+    public static Mask Of(Shape shape)
+    {
+        var (left, top, right, bottom) = PixelBounds(shape, 1f);
+        var sink = new Recorder(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+        Trace(shape, 1f, (left, top, right, bottom), ref sink);
+        return new Mask(left, top, sink.Width, sink.Height, sink.Coverage);
+    }
+
+    /// <summary>The whole pixels a shape can touch, its faded edge included.</summary>
+    public static (int Left, int Top, int Right, int Bottom) PixelBounds(Shape shape, float feather)
     {
         var bounds = shape.Bounds.Inflate(feather);
-        int left = (int)MathF.Floor(bounds.Min.X);
-        int top = (int)MathF.Floor(bounds.Min.Y);
-        int width = Math.Max(0, (int)MathF.Ceiling(bounds.Max.X) - left);
-        int height = Math.Max(0, (int)MathF.Ceiling(bounds.Max.Y) - top);
-        var coverage = new float[width * height];
+        return ((int)MathF.Floor(bounds.Min.X), (int)MathF.Floor(bounds.Min.Y), (int)MathF.Ceiling(bounds.Max.X), (int)MathF.Ceiling(bounds.Max.Y));
+    }
+
+    /// <summary>Hands the anti-aliased coverage of every touched pixel inside an area to a sink.</summary>
+    /// <param name="feather">How many pixels the edge fades over: one for a crisp edge, more for a soft shadow.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Trace<TSink>(Shape shape, float feather, (int Left, int Top, int Right, int Bottom) area, ref TSink sink)
+        where TSink : struct, ICoverageSink
+    {
         // A little beyond the exact reach, as some distances (the ellipse's) are estimates.
         float margin = feather / 2f + 1.5f;
-        for (int tileY = 0; tileY < height; tileY += Tile)
+        for (int tileTop = area.Top; tileTop < area.Bottom; tileTop += Tile)
         {
-            int tileHeight = Math.Min(Tile, height - tileY);
-            for (int tileX = 0; tileX < width; tileX += Tile)
+            int tileBottom = Math.Min(tileTop + Tile, area.Bottom);
+            for (int tileLeft = area.Left; tileLeft < area.Right; tileLeft += Tile)
             {
-                int tileWidth = Math.Min(Tile, width - tileX);
-                var middle = new Vector2(left + tileX + tileWidth / 2f, top + tileY + tileHeight / 2f);
-                float reach = new Vector2(tileWidth, tileHeight).Length() / 2f + margin;
+                int tileRight = Math.Min(tileLeft + Tile, area.Right);
+                var middle = new Vector2(tileLeft + tileRight, tileTop + tileBottom) / 2f;
+                float reach = new Vector2(tileRight - tileLeft, tileBottom - tileTop).Length() / 2f + margin;
                 float distance = shape.Distance(middle);
                 if (distance > reach)
                 {
@@ -63,18 +80,29 @@ internal sealed class Mask
                 }
 
                 bool inside = distance < -reach;
-                for (int y = tileY; y < tileY + tileHeight; y++)
+                for (int y = tileTop; y < tileBottom; y++)
                 {
-                    for (int x = tileX; x < tileX + tileWidth; x++)
+                    for (int x = tileLeft; x < tileRight; x++)
                     {
-                        coverage[y * width + x] = inside
-                            ? 1f
-                            : Math.Clamp(0.5f - shape.Distance(new Vector2(left + x + 0.5f, top + y + 0.5f)) / feather, 0f, 1f);
+                        float coverage = inside ? 1f : Math.Clamp(0.5f - shape.Distance(new Vector2(x + 0.5f, y + 0.5f)) / feather, 0f, 1f);
+                        if (coverage > 0f)
+                        {
+                            sink.Cover(x, y, coverage);
+                        }
                     }
                 }
             }
         }
+    }
 
-        return new Mask(left, top, width, height, coverage);
+    private struct Recorder(int left, int top, int width, int height) : ICoverageSink
+    {
+        public readonly int Width => width;
+
+        public readonly int Height => height;
+
+        public float[] Coverage { get; } = new float[width * height];
+
+        public readonly void Cover(int x, int y, float coverage) => Coverage[(y - top) * width + x - left] = coverage;
     }
 }

@@ -1,9 +1,12 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace TwentyNine.Desktop.Art;
 
-/// <summary>Colours and position-dependent paints shared by the pictures.</summary>
+/// <summary>
+/// Colours shared by the pictures, and paints: straight colour from 0 to 1 that may vary by position.
+/// </summary>
 internal static class Paints
 {
     public static readonly Color Paper = new(255, 255, 255, 255);
@@ -12,21 +15,27 @@ internal static class Paints
     public static readonly Color DarkGold = new(140, 98, 24, 255);
     public static readonly Color Ink = new(28, 26, 34, 255);
 
+    public static Vector4 ToVector(Color color) => new Vector4(color.R, color.G, color.B, color.A) / 255f;
+
     public static Color Mix(Color from, Color to, float amount)
     {
-        float t = Math.Clamp(amount, 0f, 1f);
-        return new Color(
-            (byte)(from.R + (to.R - from.R) * t + 0.5f),
-            (byte)(from.G + (to.G - from.G) * t + 0.5f),
-            (byte)(from.B + (to.B - from.B) * t + 0.5f),
-            (byte)(from.A + (to.A - from.A) * t + 0.5f));
+        var mixed = Vector4.Lerp(ToVector(from), ToVector(to), Math.Clamp(amount, 0f, 1f)) * 255f + new Vector4(0.5f);
+        return new Color((byte)mixed.X, (byte)mixed.Y, (byte)mixed.Z, (byte)mixed.W);
     }
 
     public static Color Faded(Color color, float opacity) => new(color.R, color.G, color.B, (byte)(255 * Math.Clamp(opacity, 0f, 1f)));
 
-    public static Func<Vector2, Color> Vertical(float top, float bottom, Color from, Color to) =>
-        p => Mix(from, to, (p.Y - top) / (bottom - top));
+    public static Func<Vector2, Vector4> Vertical(float top, float bottom, Color from, Color to)
+    {
+        var start = ToVector(from);
+        var end = ToVector(to);
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p) => Vector4.Lerp(start, end, Math.Clamp((p.Y - top) / (bottom - top), 0f, 1f));
+    }
 
-    public static Func<Vector2, Color> Radial(Vector2 center, float radius, Color inner, Color outer) =>
-        p => Mix(inner, outer, Vector2.Distance(p, center) / radius);
+    public static Func<Vector2, Vector4> Radial(Vector2 center, float radius, Color inner, Color outer)
+    {
+        var start = ToVector(inner);
+        var end = ToVector(outer);
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p) => Vector4.Lerp(start, end, Math.Min(Vector2.Distance(p, center) / radius, 1f));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace TwentyNine.Desktop.Art;
 
@@ -10,6 +11,17 @@ internal readonly record struct Bounds(Vector2 Min, Vector2 Max)
     public Bounds Intersect(Bounds other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Bounds Inflate(float amount) => new(Min - new Vector2(amount), Max + new Vector2(amount));
+
+    public static Bounds Around(Vector2[] points)
+    {
+        var bounds = new Bounds(points[0], points[0]);
+        foreach (var point in points)
+        {
+            bounds = new Bounds(Vector2.Min(bounds.Min, point), Vector2.Max(bounds.Max, point));
+        }
+
+        return bounds;
+    }
 }
 
 /// <summary>
@@ -32,7 +44,7 @@ internal abstract class Shape
     public static Shape Rectangle(float x, float y, float width, float height, float cornerRadius = 0f) =>
         Box(new Vector2(x + width / 2f, y + height / 2f), new Vector2(width / 2f, height / 2f), cornerRadius);
 
-    public static Shape Polygon(params IEnumerable<Vector2> points) => new PolygonShape([.. points]);
+    public static Shape Polygon(params Vector2[] points) => new PolygonShape(points);
 
     public static Shape Capsule(Vector2 from, Vector2 to, float radius) => new CapsuleShape(from, to, radius);
 
@@ -41,15 +53,20 @@ internal abstract class Shape
         Polygon(center - new Vector2(0f, halfSize.Y), center + new Vector2(halfSize.X, 0f), center + new Vector2(0f, halfSize.Y), center - new Vector2(halfSize.X, 0f));
 
     /// <summary>A star with its first point straight up.</summary>
-    public static Shape Star(Vector2 center, float outerRadius, float innerRadius, int points) =>
-        Polygon(Enumerable.Range(0, points * 2).Select(i =>
+    public static Shape Star(Vector2 center, float outerRadius, float innerRadius, int points)
+    {
+        var corners = new Vector2[points * 2];
+        for (int i = 0; i < corners.Length; i++)
         {
             float angle = MathF.PI * i / points;
             float radius = i % 2 == 0 ? outerRadius : innerRadius;
-            return center + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius;
-        }));
+            corners[i] = center + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius;
+        }
 
-    public static Shape Union(params IEnumerable<Shape> parts) => new UnionShape([.. parts]);
+        return Polygon(corners);
+    }
+
+    public static Shape Union(params Shape[] parts) => new UnionShape(parts);
 
     public Shape Intersect(Shape other) => new IntersectShape(this, other);
 
@@ -67,6 +84,7 @@ internal abstract class Shape
     {
         public override Bounds Bounds { get; } = new(center - new Vector2(radius), center + new Vector2(radius));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point) => Vector2.Distance(point, center) - radius;
     }
 
@@ -75,6 +93,7 @@ internal abstract class Shape
         public override Bounds Bounds { get; } = new(center - radii, center + radii);
 
         // A first-order estimate of the true distance: exact on the edge, which is all anti-aliasing needs.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point)
         {
             var p = point - center;
@@ -88,6 +107,7 @@ internal abstract class Shape
     {
         public override Bounds Bounds { get; } = new(center - halfSize, center + halfSize);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point)
         {
             var q = Vector2.Abs(point - center) - halfSize + new Vector2(cornerRadius);
@@ -100,6 +120,7 @@ internal abstract class Shape
         public override Bounds Bounds { get; } =
             new(Vector2.Min(from, to) - new Vector2(radius), Vector2.Max(from, to) + new Vector2(radius));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point)
         {
             var along = to - from;
@@ -111,31 +132,41 @@ internal abstract class Shape
     private sealed class PolygonShape : Shape
     {
         private readonly Vector2[] _points;
+        private readonly Vector2[] _edges;
+        private readonly float[] _inverseLengthsSquared;
 
         public PolygonShape(Vector2[] points)
         {
             _points = points;
-            Bounds = new Bounds(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+            _edges = new Vector2[points.Length];
+            _inverseLengthsSquared = new float[points.Length];
+            for (int i = 0; i < points.Length; i++)
+            {
+                _edges[i] = points[(i + points.Length - 1) % points.Length] - points[i];
+                _inverseLengthsSquared[i] = 1f / _edges[i].LengthSquared();
+            }
+
+            Bounds = Bounds.Around(points);
         }
 
         public override Bounds Bounds { get; }
 
         // Nearest edge for the distance, crossing parity for the sign, so concave outlines work too.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point)
         {
-            var v = _points;
-            float nearest = Vector2.DistanceSquared(point, v[0]);
+            float nearest = float.MaxValue;
             bool inside = false;
-            for (int i = 0, j = v.Length - 1; i < v.Length; j = i, i++)
+            for (int i = 0; i < _points.Length; i++)
             {
-                var edge = v[j] - v[i];
-                var w = point - v[i];
-                var offEdge = w - edge * Math.Clamp(Vector2.Dot(w, edge) / edge.LengthSquared(), 0f, 1f);
+                var start = _points[i];
+                var edge = _edges[i];
+                var w = point - start;
+                var offEdge = w - edge * Math.Clamp(Vector2.Dot(w, edge) * _inverseLengthsSquared[i], 0f, 1f);
                 nearest = MathF.Min(nearest, offEdge.LengthSquared());
-                bool above = point.Y >= v[i].Y;
-                bool below = point.Y < v[j].Y;
-                bool left = edge.X * w.Y > edge.Y * w.X;
-                if (above == below && above == left)
+                bool above = point.Y >= start.Y;
+                bool below = point.Y < start.Y + edge.Y;
+                if (above == below && above == edge.X * w.Y > edge.Y * w.X)
                 {
                     inside = !inside;
                 }
@@ -148,21 +179,40 @@ internal abstract class Shape
     private sealed class UnionShape : Shape
     {
         private readonly Shape[] _parts;
+        private readonly Bounds[] _partBounds;
 
         public UnionShape(Shape[] parts)
         {
             _parts = parts;
-            Bounds = parts.Select(p => p.Bounds).Aggregate((a, b) => a.Union(b));
+            _partBounds = new Bounds[parts.Length];
+            for (int i = 0; i < parts.Length; i++)
+            {
+                _partBounds[i] = parts[i].Bounds;
+            }
+
+            Bounds = _partBounds[0];
+            foreach (var bounds in _partBounds)
+            {
+                Bounds = Bounds.Union(bounds);
+            }
         }
 
         public override Bounds Bounds { get; }
 
+        // A part is no nearer than its bounds, so one whose bounds lie beyond the nearest part so far
+        // is skipped. Inside its bounds a part is always asked, as it may reach deeper inside.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point)
         {
             float distance = float.MaxValue;
-            foreach (var part in _parts)
+            for (int i = 0; i < _parts.Length; i++)
             {
-                distance = MathF.Min(distance, part.Distance(point));
+                var bounds = _partBounds[i];
+                float gapSquared = Vector2.Max(Vector2.Max(bounds.Min - point, point - bounds.Max), Vector2.Zero).LengthSquared();
+                if (gapSquared == 0f || (distance > 0f && gapSquared < distance * distance))
+                {
+                    distance = MathF.Min(distance, _parts[i].Distance(point));
+                }
             }
 
             return distance;
@@ -173,6 +223,7 @@ internal abstract class Shape
     {
         public override Bounds Bounds { get; } = first.Bounds.Intersect(second.Bounds);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point) => MathF.Max(first.Distance(point), second.Distance(point));
     }
 
@@ -180,6 +231,7 @@ internal abstract class Shape
     {
         public override Bounds Bounds => kept.Bounds;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point) => MathF.Max(kept.Distance(point), -removed.Distance(point));
     }
 
@@ -187,6 +239,7 @@ internal abstract class Shape
     {
         public override Bounds Bounds { get; } = inner.Bounds.Inflate(halfWidth);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point) => MathF.Abs(inner.Distance(point)) - halfWidth;
     }
 
@@ -194,6 +247,7 @@ internal abstract class Shape
     {
         public override Bounds Bounds { get; } = inner.Bounds.Inflate(MathF.Max(amount, 0f));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point) => inner.Distance(point) - amount;
     }
 
@@ -219,11 +273,12 @@ internal abstract class Shape
                 Vector2.Transform(new Vector2(b.Min.X, b.Max.Y), toWorld),
                 Vector2.Transform(new Vector2(b.Max.X, b.Min.Y), toWorld),
             ];
-            Bounds = new Bounds(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            Bounds = Bounds.Around(corners);
         }
 
         public override Bounds Bounds { get; }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point) =>
             _inner.Distance(Vector2.Transform(point - _offset, _toLocal) / _scale) * _scale;
     }
@@ -233,13 +288,36 @@ internal abstract class Shape
 internal static class Curve
 {
     /// <summary>Points of a quadratic Bézier from its start up to, but not including, its end.</summary>
-    public static IEnumerable<Vector2> Quadratic(Vector2 from, Vector2 control, Vector2 to, int segments = 8)
+    public static Vector2[] Quadratic(Vector2 from, Vector2 control, Vector2 to, int segments = 8)
     {
+        var points = new Vector2[segments];
         for (int i = 0; i < segments; i++)
         {
             float t = i / (float)segments;
             float u = 1f - t;
-            yield return u * u * from + 2f * u * t * control + t * t * to;
+            points[i] = u * u * from + 2f * u * t * control + t * t * to;
         }
+
+        return points;
+    }
+
+    /// <summary>Runs of points one after another, as one outline.</summary>
+    public static Vector2[] Join(params Vector2[][] runs)
+    {
+        int count = 0;
+        foreach (var run in runs)
+        {
+            count += run.Length;
+        }
+
+        var points = new Vector2[count];
+        int at = 0;
+        foreach (var run in runs)
+        {
+            Array.Copy(run, 0, points, at, run.Length);
+            at += run.Length;
+        }
+
+        return points;
     }
 }

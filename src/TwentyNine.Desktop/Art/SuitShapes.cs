@@ -20,7 +20,7 @@ internal static class SuitShapes
         Stem());
 
     // The same few pips recur on dozens of cards, so each size and sub-pixel placement is rasterised once.
-    private static readonly Dictionary<(char Suit, float Height, bool UpsideDown, Vector2 Phase), Mask> _masks = [];
+    private static readonly Dictionary<MaskKey, Mask> _masks = [];
 
     public static bool IsRed(char suit) => suit is 'H' or 'D';
 
@@ -44,11 +44,15 @@ internal static class SuitShapes
     public static void Draw(Canvas canvas, char suit, Vector2 center, float height, bool upsideDown = false, Color? color = null)
     {
         var whole = new Vector2(MathF.Floor(center.X), MathF.Floor(center.Y));
-        var key = (suit, height, upsideDown, center - whole);
-        if (!_masks.TryGetValue(key, out var mask))
+        var key = new MaskKey(suit, height, upsideDown, center - whole);
+        Mask? mask;
+        lock (_masks)
         {
-            mask = Mask.Of(At(suit, center - whole, height, upsideDown));
-            _masks[key] = mask;
+            if (!_masks.TryGetValue(key, out mask))
+            {
+                mask = Mask.Of(At(suit, key.Phase, height, upsideDown));
+                _masks[key] = mask;
+            }
         }
 
         canvas.Paint(mask.MovedTo(mask.Left + (int)whole.X, mask.Top + (int)whole.Y), color ?? ColorOf(suit));
@@ -72,9 +76,9 @@ internal static class SuitShapes
 
     // The flared foot shared by club and spade.
     private static Shape Stem() =>
-        Shape.Polygon(
-            Curve.Quadratic(new Vector2(0.04f, 0.08f), new Vector2(0.05f, 0.42f), new Vector2(0.21f, 0.5f))
-                .Concat(Curve.Quadratic(new Vector2(-0.21f, 0.5f), new Vector2(-0.05f, 0.42f), new Vector2(-0.04f, 0.08f))));
+        Shape.Polygon(Curve.Join(
+            Curve.Quadratic(new Vector2(0.04f, 0.08f), new Vector2(0.05f, 0.42f), new Vector2(0.21f, 0.5f)),
+            Curve.Quadratic(new Vector2(-0.21f, 0.5f), new Vector2(-0.05f, 0.42f), new Vector2(-0.04f, 0.08f))));
 
     private static Shape MakeClub()
     {
@@ -94,10 +98,15 @@ internal static class SuitShapes
     private static Shape MakeDiamond()
     {
         Vector2[] corners = [new(0f, -0.5f), new(0.4f, 0f), new(0f, 0.5f), new(-0.4f, 0f)];
-        return Shape.Polygon(corners.SelectMany((corner, i) =>
+        var sides = new Vector2[corners.Length][];
+        for (int i = 0; i < corners.Length; i++)
         {
             var next = corners[(i + 1) % corners.Length];
-            return Curve.Quadratic(corner, (corner + next) * 0.42f, next);
-        }));
+            sides[i] = Curve.Quadratic(corners[i], (corners[i] + next) * 0.42f, next);
+        }
+
+        return Shape.Polygon(Curve.Join(sides));
     }
+
+    private sealed record MaskKey(char Suit, float Height, bool UpsideDown, Vector2 Phase);
 }

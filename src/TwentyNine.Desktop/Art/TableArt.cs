@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using TwentyNine.Game;
 
@@ -10,6 +11,8 @@ internal static class TableArt
     public const int FeltWidth = 1280;
     public const int FeltHeight = 720;
     public const int SeatSize = 160;
+
+    private const int FeltBands = 8;
 
     private static readonly Color _feltCenter = new(44, 128, 74, 255);
     private static readonly Color _feltEdge = new(12, 54, 30, 255);
@@ -24,12 +27,13 @@ internal static class TableArt
         new(132, 76, 196, 255),
     ];
 
-    public static IEnumerable<(string Name, Canvas Canvas)> All()
+    public static IEnumerable<(string Name, Func<Canvas> Paint)> All()
     {
-        yield return (Pictures.Felt, Felt());
+        yield return (Pictures.Felt, Felt);
         for (int seat = 1; seat <= _seatColors.Length; seat++)
         {
-            yield return (Pictures.Seat(seat), Seat(_seatColors[seat - 1]));
+            var color = _seatColors[seat - 1];
+            yield return (Pictures.Seat(seat), () => Seat(color));
         }
     }
 
@@ -38,18 +42,23 @@ internal static class TableArt
         var canvas = new Canvas(FeltWidth, FeltHeight, _feltEdge);
         var center = canvas.Center;
         var reach = center * 1.15f;
-        canvas.Fill(Shape.Rectangle(0f, 0f, FeltWidth, FeltHeight), p =>
+        var middle = Paints.ToVector(_feltCenter);
+        var edge = Paints.ToVector(_feltEdge);
+        Func<Vector2, Vector4> felt = [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p) =>
         {
             float fromCenter = ((p - center) / reach).Length();
             float vignette = fromCenter * fromCenter * (3f - 2f * MathF.Min(fromCenter, 1f));
-            var ground = Paints.Mix(_feltCenter, _feltEdge, vignette);
-            float grain = Grain(p);
-            return Paints.Mix(ground, grain > 0f ? Paints.Paper : Paints.Ink, MathF.Abs(grain) * 0.05f);
-        });
+            var ground = Vector4.Lerp(middle, edge, Math.Min(vignette, 1f));
+            return (ground * (1f + 0.05f * Grain(p))) with { W = 1f };
+        };
+        // By far the largest picture, so it is painted in bands of whole rows on several threads.
+        Parallel.For(0, FeltBands, band =>
+            canvas.Fill(Shape.Rectangle(0f, band * FeltHeight / FeltBands, FeltWidth, FeltHeight / FeltBands), felt));
         return canvas;
     }
 
     // A cheap hash of the pixel: the fine speckle of felt fibres, the same on every run.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Grain(Vector2 p)
     {
         uint h = (uint)(int)p.X * 374761393u + (uint)(int)p.Y * 668265263u;

@@ -13,7 +13,7 @@ public static unsafe class RaylibLog
     public static void RouteTo(DebugLog log)
     {
         _log = log;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnMessage);
     }
 

@@ -8,7 +8,7 @@ public sealed class FontSet : IDisposable
 {
     private const int LoadSize = 72;
 
-    private static readonly string[] RegularCandidates =
+    private static readonly string[] _regularCandidates =
     [
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
         "/usr/share/fonts/TTF/DejaVuSans.ttf",
@@ -19,7 +19,7 @@ public sealed class FontSet : IDisposable
         @"C:\Windows\Fonts\arial.ttf",
     ];
 
-    private static readonly string[] BoldCandidates =
+    private static readonly string[] _boldCandidates =
     [
         "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
         "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
@@ -49,8 +49,8 @@ public sealed class FontSet : IDisposable
 
     public static FontSet Load(DebugLog log, string? preferred = null)
     {
-        var (regular, ownsRegular) = LoadFirst(preferred is null ? RegularCandidates : [preferred, .. RegularCandidates]);
-        var (bold, ownsBold) = LoadFirst(BoldCandidates);
+        var (regular, ownsRegular) = LoadFirst(preferred is null ? _regularCandidates : [preferred, .. _regularCandidates]);
+        var (bold, ownsBold) = LoadFirst(_boldCandidates);
         if (!ownsRegular)
             log.Log("No TrueType font found: using the built-in font.");
         if (!ownsBold)

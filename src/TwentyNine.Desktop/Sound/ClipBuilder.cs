@@ -3,20 +3,20 @@ using System.Runtime.CompilerServices;
 namespace TwentyNine.Desktop.Sound;
 
 /// <summary>
-/// Mixes tones and noise bursts into one clip, which grows to fit the last event, and finishes it
-/// as clean 16-bit samples.
+/// Mixes tones and noise bursts into one clip, which grows to fit the last event; <see cref="ToPcm"/>
+/// then finishes it, once, as clean 16-bit samples.
 /// </summary>
 internal sealed class ClipBuilder
 {
     // -3 dBFS leaves headroom for the mixer when several clips overlap.
     private const double PeakLevel = 0.7079457843841379;
     private const double DcCutoffHz = 20;
-    private const double EdgeFade = 0.003;
+    private const double EndFade = 0.003;
 
     // Partials above this add only harshness, and would alias wherever the output resamples.
     private const double HighestPartialHz = 16000;
 
-    // Room for the longest clip up front: growing a large buffer several times cost more than the synthesis.
+    // Room for the longest clip up front, so the mix is not regrown and copied event after event.
     private float[] _mix = new float[ClipSynth.SampleRate * 5 / 4];
     private float[] _gains = [];
     private int _length;
@@ -62,13 +62,13 @@ internal sealed class ClipBuilder
         }
     }
 
-    /// <summary>Removes any DC, fades the very edges, and normalises the peak to -3 dBFS.</summary>
+    /// <summary>Removes any DC, fades the very end, and normalises the peak to -3 dBFS.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public short[] ToPcm()
     {
         Span<float> mix = _mix.AsSpan(0, _length);
         RemoveDc(mix);
-        FadeEdges(mix);
+        FadeEnd(mix);
         float peak = 0;
         foreach (float sample in mix)
         {
@@ -130,15 +130,14 @@ internal sealed class ClipBuilder
         }
     }
 
-    // Every event already starts and ends silent; this guards the clip edges against the DC filter's tail.
-    private static void FadeEdges(Span<float> mix)
+    // Every event already starts and ends silent, and the DC filter keeps a silent start silent;
+    // only its tail after the last event needs closing, so no transient at the start is blunted.
+    private static void FadeEnd(Span<float> mix)
     {
-        int fade = Math.Min((int)(EdgeFade * ClipSynth.SampleRate), mix.Length / 2);
+        int fade = Math.Min((int)(EndFade * ClipSynth.SampleRate), mix.Length);
         for (int i = 0; i < fade; i++)
         {
-            float gain = (float)(0.5 - 0.5 * Math.Cos(Math.PI * i / fade));
-            mix[i] *= gain;
-            mix[^(i + 1)] *= gain;
+            mix[^(i + 1)] *= (float)(0.5 - 0.5 * Math.Cos(Math.PI * i / fade));
         }
     }
 }

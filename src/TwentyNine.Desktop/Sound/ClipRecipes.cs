@@ -27,7 +27,7 @@ internal static class ClipRecipes
         const double Contact = 0.024;
         clip.AddNoise(Contact, new NoiseBand(2600, 1900, 1.3), 1.0, new Envelope(0.0006, 0.016, 0.08), noise);
         clip.AddNoise(Contact, new NoiseBand(6500, 6500, 0.7), 0.45, new Envelope(0.0004, 0.004, 0.025), noise);
-        clip.AddTone(Contact, 170, 105, 0.5, new Envelope(0.001, 0.03, 0.1), Timbre.Pure);
+        clip.AddTone(Contact, 190, 120, 0.15, new Envelope(0.001, 0.015, 0.06), Timbre.Pure);
         return clip.ToPcm();
     }
 
@@ -44,7 +44,7 @@ internal static class ClipRecipes
     public static short[] Tap()
     {
         var clip = new ClipBuilder();
-        Click(clip, new NoiseSource(0x7A9), 0, 1500, 1);
+        Click(clip, new NoiseSource(0x7A9), 0, 1300, 1);
         return clip.ToPcm();
     }
 
@@ -83,7 +83,7 @@ internal static class ClipRecipes
         return clip.ToPcm();
     }
 
-    /// <summary>A short, quicker arpeggio than the game win: a trick well taken, not the whole game.</summary>
+    /// <summary>A shorter, quicker arpeggio than the game win, for a smaller success.</summary>
     public static short[] PairWon()
     {
         var clip = new ClipBuilder();
@@ -115,27 +115,13 @@ internal static class ClipRecipes
         return clip.ToPcm();
     }
 
-    /// <summary>Two dice bouncing on the table: hits come ever closer and softer as they settle.</summary>
+    /// <summary>Two dice landing a moment apart, each bouncing ever quicker and softer as it settles.</summary>
     public static short[] DiceRoll()
     {
         var clip = new ClipBuilder();
         var noise = new NoiseSource(0xD1CE);
-        double time = 0;
-        double interval = 0.085;
-        double level = 1;
-        for (int bounce = 0; bounce < 11; bounce++)
-        {
-            DiceHit(clip, noise, time, level);
-            if (noise.NextUnit() < 0.55)
-            {
-                DiceHit(clip, noise, time + noise.Between(0.012, 0.03), level * 0.7);
-            }
-
-            time += interval * noise.Between(0.7, 1.2);
-            interval *= 0.82;
-            level *= 0.86;
-        }
-
+        DieBounces(clip, noise, 0, 1);
+        DieBounces(clip, noise, 0.021, 0.8);
         return clip.ToPcm();
     }
 
@@ -150,7 +136,7 @@ internal static class ClipRecipes
 
     private static void Click(ClipBuilder clip, NoiseSource noise, double start, double hz, double gain)
     {
-        clip.AddTone(start, hz, hz * 0.85, gain, new Envelope(0.0008, 0.009, 0.06), Timbre.Pure);
+        clip.AddTone(start, hz, hz * 0.85, gain, new Envelope(0.0008, 0.007, 0.06), Timbre.Pure);
         clip.AddNoise(start, new NoiseBand(3000, 2500, 1.0), 0.35 * gain, new Envelope(0.0004, 0.003, 0.02), noise);
     }
 
@@ -163,7 +149,7 @@ internal static class ClipRecipes
             start = i * spacing;
             double decay = i == notes.Length - 1 ? topDecay : noteDecay;
             double hz = Note(notes[i]);
-            double gain = 0.7 + 0.3 * i / (notes.Length - 1);
+            double gain = 0.7 + 0.3 * i / Math.Max(1, notes.Length - 1);
             clip.AddTone(start, hz, hz, gain, new Envelope(0.003, decay, decay * 3.5), Timbre.Chime);
         }
 
@@ -179,6 +165,19 @@ internal static class ClipRecipes
             double hz = Note(notes[i]);
             double endHz = isLast ? hz * Math.Pow(2, -lastSagSemitones / 12) : hz;
             clip.AddTone(i * spacing, hz, endHz, 1, isLast ? last : note, timbre);
+        }
+    }
+
+    private static void DieBounces(ClipBuilder clip, NoiseSource noise, double start, double level)
+    {
+        double time = start;
+        double interval = noise.Between(0.08, 0.1);
+        for (int bounce = 0; bounce < 9; bounce++)
+        {
+            DiceHit(clip, noise, time, level);
+            time += interval * noise.Between(0.8, 1.15);
+            interval *= 0.76;
+            level *= 0.78;
         }
     }
 

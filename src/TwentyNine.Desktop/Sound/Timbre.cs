@@ -13,7 +13,7 @@ internal sealed class Timbre(params Partial[] partials)
 
     public static Timbre Pure { get; } = new(new Partial(1, 1, 1));
 
-    /// <summary>Soft, round and a little hollow: for the sad and neutral notes.</summary>
+    /// <summary>Soft, round and a little hollow: for the sad notes and the button's pop.</summary>
     public static Timbre Warm { get; } = new(
         new Partial(1, 1, 1),
         new Partial(2, 0.32, 1.6),
@@ -25,7 +25,7 @@ internal sealed class Timbre(params Partial[] partials)
         new Partial(1, 1, 1),
         new Partial(2, 0.12, 2));
 
-    /// <summary>A glassy, harmonic chime for the happy arpeggios.</summary>
+    /// <summary>A glassy chime for the happy arpeggios, harmonic but for a faint stretched top partial.</summary>
     public static Timbre Chime { get; } = new(
         new Partial(1, 1, 1),
         new Partial(2, 0.28, 1.8),

@@ -1,0 +1,52 @@
+using TwentyNine.Desktop.Platform;
+
+namespace TwentyNine.Tests;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void GoodFlagsAreRead()
+    {
+        var (options, error) = CommandLine.Parse(["--seed", "-42", "--screenshot=out/t.png", "--after", "2.5", "--config-dir", "/tmp/c"]);
+        Assert.Null(error);
+        Assert.Equal(-42, options!.Seed);
+        Assert.Equal("out/t.png", options.ScreenshotPath);
+        Assert.Equal(2.5, options.ScreenshotAfter);
+        Assert.Equal("/tmp/c", options.ConfigDir);
+        Assert.False(options.ShowHelp);
+        Assert.Equal(CommandLine.DefaultScreenshotAfter, CommandLine.Parse(["--screenshot", "a.png"]).Options!.ScreenshotAfter);
+        Assert.True(CommandLine.Parse(["--help"]).Options!.ShowHelp);
+    }
+
+    [Theory]
+    [InlineData("Unknown option '--fast'", "--fast")]
+    [InlineData("Unknown option 'deal'", "deal")]
+    [InlineData("--seed needs a value", "--seed")]
+    [InlineData("--seed needs a whole number, not 'x'", "--seed", "x")]
+    [InlineData("--seed needs a whole number, not '99999999999'", "--seed", "99999999999")]
+    [InlineData("--after needs a number of seconds", "--screenshot", "a.png", "--after", "-1")]
+    [InlineData("--after needs a number of seconds", "--screenshot", "a.png", "--after", "NaN")]
+    [InlineData("--after goes with --screenshot", "--after", "3")]
+    [InlineData("--screenshot needs a file path", "--screenshot=")]
+    [InlineData("--help takes no value", "--help=yes")]
+    public void BadFlagsSayWhatIsWrong(string message, params string[] args)
+    {
+        var (options, error) = CommandLine.Parse(args);
+        Assert.Null(options);
+        Assert.StartsWith(message, error);
+    }
+
+    [Fact]
+    public void FoldersFollowFlagsThenEnvironmentThenThePlatform()
+    {
+        var env = new Dictionary<string, string> { ["TWENTYNINE_CONFIG_DIR"] = "/env/config", ["XDG_DATA_HOME"] = "/xdg/data" };
+        string? Env(string name) => env.GetValueOrDefault(name);
+        Assert.Equal("/flag", AppPaths.ConfigDir(new Options { ConfigDir = "/flag" }, Env));
+        Assert.Equal("/env/config", AppPaths.ConfigDir(new Options(), Env));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(Path.Combine("/xdg/data", "TwentyNine"), AppPaths.DataDir(new Options(), Env));
+        env["XDG_DATA_HOME"] = "relative/ignored";
+        Assert.EndsWith(Path.Combine("TwentyNine"), AppPaths.DataDir(new Options(), Env));
+        Assert.DoesNotContain("relative", AppPaths.DataDir(new Options(), Env));
+    }
+}
