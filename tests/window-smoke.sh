@@ -18,5 +18,5 @@ read -r width height colours < <(identify -format '%w %h %k\n' "$shot")
 echo "window smoke test: ${width}x${height}, ${colours} distinct colours"
 [ "$width" = 1280 ] && [ "$height" = 720 ] || { echo "Unexpected screenshot size."; exit 1; }
 [ "$colours" -gt 200 ] || { echo "The screenshot has too few colours to be the table."; exit 1; }
-grep -q "bidding" "$work/data/twentynine.log" || { echo "The log does not show the first deal reaching the bidding."; exit 1; }
+grep -q "bidding opens" "$work/data/twentynine.log" || { echo "The log does not show the first deal reaching the bidding."; exit 1; }
 [ ! -s "$work/stdout" ] || { echo "Unexpected console output:"; cat "$work/stdout"; exit 1; }

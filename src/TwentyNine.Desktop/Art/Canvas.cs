@@ -87,6 +87,13 @@ internal sealed unsafe class Canvas : IDisposable
         Mask.Trace(shape, feather, Clip(shape, feather), ref sink);
     }
 
+    /// <summary>Fills a shape within a thin rim of another colour: the outline the ornaments wear.</summary>
+    public void Fill(Shape shape, Func<Vector2, Vector4> paint, Color rim, float rimWidth = 1.2f)
+    {
+        Fill(shape.Grow(rimWidth), rim);
+        Fill(shape, paint);
+    }
+
     /// <summary>Lays one colour through a mask made earlier.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(Mask mask, Color color)

@@ -16,30 +16,23 @@ public sealed class CardArt : IDisposable
     /// <param name="font">A loaded TrueType font, or <see cref="Raylib.GetFontDefault"/> when none was found.</param>
     public static CardArt Create(Font font)
     {
+        // Painting is CPU work on separate canvases, so it runs on the thread pool. The table's
+        // pictures need nothing shared and start at once; the rest wait for the blanks they copy.
+        var table = new List<(string Name, Task<Image> Image)>();
+        var cards = new List<(string Name, Task<Image> Image)>();
+        Start(table, TableArt.All());
         var lettering = new Lettering(font);
         using var card = CardBody.Blank();
         using var button = ButtonFaces.Blank();
-        (string Name, Func<Canvas> Paint)[] pictures =
-        [
-            .. TableArt.All(),
-            .. CardFaces.All(card, lettering),
-            (Pictures.CardBack, () => CardBack.Draw(card, lettering)),
-            (Pictures.Joker, () => JokerFace.Draw(card, lettering)),
-            .. ButtonFaces.All(button, lettering),
-        ];
-        // Painting is CPU work on separate canvases and runs in parallel; only uploading needs the GL thread.
-        var images = new Image[pictures.Length];
-        Parallel.For(0, pictures.Length, i =>
-        {
-            using var canvas = pictures[i].Paint();
-            images[i] = canvas.TakeImage();
-        });
-        var textures = new Dictionary<string, Texture2D>();
-        for (int i = 0; i < pictures.Length; i++)
-        {
-            textures[pictures[i].Name] = Upload(images[i]);
-        }
+        Start(cards, CardFaces.All(card, lettering));
+        Start(cards, [(Pictures.CardBack, () => CardBack.Draw(card, lettering)), (Pictures.Joker, () => JokerFace.Draw(card, lettering))]);
+        Start(cards, ButtonFaces.All(button, lettering));
 
+        // Uploading needs the GL thread, which takes each picture as it is ready: the many small
+        // ones first, while the large felt is still being painted.
+        var textures = new Dictionary<string, Texture2D>();
+        Upload(cards, textures);
+        Upload(table, textures);
         return new CardArt(textures);
     }
 
@@ -55,13 +48,29 @@ public sealed class CardArt : IDisposable
         _textures.Clear();
     }
 
-    // The mipmaps painted with each picture, filtered trilinearly, keep the art clean when cards are drawn at half size or less.
-    private static Texture2D Upload(Image image)
+    private static void Start(List<(string Name, Task<Image> Image)> painting, IEnumerable<(string Name, Func<Canvas> Paint)> pictures)
     {
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        foreach (var (name, paint) in pictures)
+        {
+            painting.Add((name, Task.Run(() =>
+            {
+                using var canvas = paint();
+                return canvas.TakeImage();
+            })));
+        }
+    }
+
+    // The mipmaps painted with each picture, filtered trilinearly, keep the art clean when cards are drawn at half size or less.
+    private static void Upload(List<(string Name, Task<Image> Image)> painting, Dictionary<string, Texture2D> textures)
+    {
+        foreach (var (name, painted) in painting)
+        {
+            var image = painted.Result;
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            textures[name] = texture;
+        }
     }
 }

@@ -7,8 +7,7 @@ internal static class CardBody
 {
     public const int Width = 200;
     public const int Height = 280;
-    public const float CornerRadius = 14f;
-
+    private const float CornerRadius = 14f;
     private const float BorderWidth = 2.2f;
     private static readonly Color _border = new(138, 138, 148, 255);
     private static readonly Color _paperShade = new(243, 241, 234, 255);

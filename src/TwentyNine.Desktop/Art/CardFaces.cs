@@ -7,7 +7,7 @@ namespace TwentyNine.Desktop.Art;
 internal static class CardFaces
 {
     private const string Suits = "CDHS";
-    private const float IndexX = 24f;
+    private const float IndexX = 25f;
     private const float PipHeight = 35f;
     private const float PipColumnGap = 34f;
     private const float PipTop = 50f;
@@ -49,7 +49,7 @@ internal static class CardFaces
 
     private static void DrawIndex(Canvas canvas, Lettering lettering, string rank, char suit)
     {
-        lettering.Draw(canvas, rank, new Vector2(IndexX, 32f), 36f, SuitShapes.ColorOf(suit), maxWidth: 38f, tracking: -0.06f);
+        lettering.Draw(canvas, rank, new Vector2(IndexX, 32f), 36f, SuitShapes.ColorOf(suit), maxWidth: 40f, tracking: -0.06f);
         SuitShapes.Draw(canvas, suit, new Vector2(IndexX, 71f), 26f);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace TwentyNine.Desktop.Art;
@@ -23,30 +24,30 @@ internal static class CourtPanel
         var frameColor = SuitShapes.ColorOf(suit);
         var panel = Shape.Rectangle(Left, Top, PanelWidth, canvas.Height - 2f * Top, 7f);
         var inside = panel.Grow(-2.5f);
-        canvas.Fill(inside, Paints.Vertical(Top, canvas.Center.Y, Paints.Cream, Paints.Mix(Paints.Cream, accent, 0.12f)));
-        canvas.AtBothEnds(() => canvas.Fill(Rays().Intersect(inside), Paints.Faded(accent, 0.1f)));
+        var cream = Paints.ToVector(Paints.Cream);
+        var tint = Paints.ToVector(accent);
+        canvas.Fill(inside, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p) => Background(p, cream, tint));
         canvas.Fill(panel.Grow(-1.25f).Outline(2.5f), frameColor);
         canvas.Fill(panel.Grow(-5.5f).Outline(1.4f), Paints.Gold);
         DrawBand(canvas, inside, accent);
         canvas.AtBothEnds(() => DrawHalf(canvas, lettering, rank, suit, accent));
     }
 
-    // Every other wedge of a sunburst behind the medallion, out to the band.
-    private static Shape Rays()
+    // Cream deepening towards the band, with a faint sunburst behind each medallion. The rays are
+    // painted rather than drawn as wedges: one angle per pixel is far cheaper than many polygons.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector4 Background(Vector2 point, Vector4 cream, Vector4 tint)
     {
-        const int Wedges = 10;
-        var wedges = new Shape[Wedges];
-        for (int i = 0; i < Wedges; i++)
-        {
-            float from = MathF.Tau * i / Wedges;
-            float to = from + MathF.PI / Wedges;
-            wedges[i] = Shape.Polygon(
-                _medallionCenter,
-                _medallionCenter + 200f * new Vector2(MathF.Cos(from), MathF.Sin(from)),
-                _medallionCenter + 200f * new Vector2(MathF.Cos(to), MathF.Sin(to)));
-        }
-
-        return Shape.Union(wedges).Intersect(Shape.Rectangle(0f, 0f, CardBody.Width, CardBody.Height / 2f - BandHalfHeight));
+        const int Rays = 10;
+        var middle = new Vector2(CardBody.Width, CardBody.Height) / 2f;
+        var fromMedallion = point.Y < middle.Y ? point - _medallionCenter : 2f * middle - _medallionCenter - point;
+        float turns = (MathF.Atan2(fromMedallion.Y, fromMedallion.X) / MathF.PI * Rays) + 2f * Rays;
+        float phase = turns - MathF.Floor(turns);
+        float pixelsPerTurn = MathF.PI / Rays * fromMedallion.Length();
+        float intoRay = (phase < 0.5f ? MathF.Min(phase, 0.5f - phase) : -MathF.Min(phase - 0.5f, 1f - phase)) * pixelsPerTurn;
+        float ray = Math.Clamp(intoRay + 0.5f, 0f, 1f);
+        float depth = 1f - MathF.Abs(point.Y - middle.Y) / (middle.Y - Top);
+        return Vector4.Lerp(cream, tint, 0.12f * depth + 0.1f * ray);
     }
 
     private static Color AccentOf(string rank) => rank switch
@@ -75,15 +76,14 @@ internal static class CourtPanel
     private static void DrawHalf(Canvas canvas, Lettering lettering, string rank, char suit, Color accent)
     {
         var medallion = Shape.Circle(_medallionCenter, MedallionRadius);
-        canvas.Fill(medallion.Grow(1.5f), Paints.DarkGold);
-        canvas.Fill(medallion, Paints.Radial(_medallionCenter - new Vector2(8f, 10f), MedallionRadius * 1.6f, Paints.Mix(accent, Paints.Cream, 0.3f), Paints.Mix(accent, Paints.Ink, 0.3f)));
+        var shading = Paints.Radial(_medallionCenter - new Vector2(8f, 10f), MedallionRadius * 1.6f, Paints.Mix(accent, Paints.Cream, 0.3f), Paints.Mix(accent, Paints.Ink, 0.3f));
+        canvas.Fill(medallion, shading, Paints.DarkGold, 1.5f);
         canvas.Fill(medallion.Grow(-3f).Outline(2.2f), Paints.Gold);
         lettering.Draw(canvas, rank, _medallionCenter + new Vector2(0f, 1f), 30f, Paints.Cream);
 
         var (gold, jewels) = Headpiece(rank);
-        canvas.Fill(gold, Paints.Gold);
-        canvas.Fill(gold.Outline(1.3f), Paints.DarkGold);
-        canvas.Fill(jewels, accent);
+        canvas.Fill(gold, Paints.Solid(Paints.Gold), Paints.DarkGold);
+        canvas.Fill(jewels, Paints.Solid(accent), Paints.DarkGold, 1f);
 
         foreach (float side in new[] { -1f, 1f })
         {
@@ -92,7 +92,7 @@ internal static class CourtPanel
         }
     }
 
-    // The gold of a king's crown, a queen's tiara or a jack's feathered cap, and the jewels set in it.
+    // The gold of a king's crown, a queen's coronet or a jack's feathered cap, and the coloured parts set in it.
     private static (Shape Gold, Shape Jewels) Headpiece(string rank)
     {
         var b = _headpieceBase;
@@ -111,24 +111,26 @@ internal static class CourtPanel
                     Shape.Circle(b + new Vector2(0f, -1f), 2.6f),
                     Shape.Circle(b + new Vector2(11f, -1f), 2.3f)));
             case "Q":
-                var arch = Shape.Ellipse(b + new Vector2(0f, 2f), new Vector2(21f, 19f))
-                    .Subtract(Shape.Ellipse(b + new Vector2(0f, 4f), new Vector2(16f, 11f)))
-                    .Intersect(Shape.Rectangle(b.X - 30f, b.Y - 30f, 60f, 33f));
-                var tiara = new Shape[6];
-                tiara[0] = arch;
-                for (int i = 0; i < 5; i++)
+                // Five points rising to the middle, each tipped with a pearl.
+                float[] tips = [-17f, -8.5f, 0f, 8.5f, 17f];
+                float[] heights = [12f, 17f, 22f, 17f, 12f];
+                var outline = new Vector2[tips.Length * 2 + 1];
+                var coronet = new Shape[tips.Length + 2];
+                outline[0] = b + new Vector2(-19f, 0f);
+                for (int i = 0; i < tips.Length; i++)
                 {
-                    float angle = MathF.PI * (0.15f + 0.175f * i);
-                    tiara[i + 1] = Shape.Circle(b + new Vector2(-21f * MathF.Cos(angle), 2f - 19f * MathF.Sin(angle)), 2.6f);
+                    outline[2 * i + 1] = b + new Vector2(tips[i], -heights[i]);
+                    outline[2 * i + 2] = i + 1 < tips.Length ? b + new Vector2((tips[i] + tips[i + 1]) / 2f, -7f) : b + new Vector2(19f, 0f);
+                    coronet[i] = Shape.Circle(b + new Vector2(tips[i], -heights[i] - 1.5f), 2.6f);
                 }
 
-                return (Shape.Union(tiara), Shape.Circle(b + new Vector2(0f, -11f), 3.6f));
+                coronet[^2] = Shape.Polygon(outline);
+                coronet[^1] = Shape.Rectangle(b.X - 19f, b.Y - 5f, 38f, 8f, 1.5f);
+                return (Shape.Union(coronet), Shape.Circle(b + new Vector2(0f, -9f), 3f));
             default:
-                var cap = Shape.Union(
-                    Shape.Ellipse(b + new Vector2(0f, -7f), new Vector2(19f, 10f)),
-                    Shape.Rectangle(b.X - 17f, b.Y - 5f, 34f, 8f, 2f));
-                var feather = Shape.Ellipse(Vector2.Zero, new Vector2(3.5f, 14f)).Placed(b + new Vector2(15f, -19f), 1f, 0.6f);
-                return (cap, Shape.Union(feather, Shape.Circle(b + new Vector2(8f, -1f), 2.4f)));
+                var feather = Shape.Ellipse(Vector2.Zero, new Vector2(4f, 15f)).Placed(b + new Vector2(16f, -19f), 1f, 0.6f);
+                var band = Shape.Rectangle(b.X - 17f, b.Y - 5f, 34f, 8f, 2f);
+                return (Shape.Union(feather, band), Shape.Ellipse(b + new Vector2(-1f, -4f), new Vector2(17f, 15f)).Intersect(Shape.Rectangle(b.X - 20f, b.Y - 22f, 40f, 19f)));
         }
     }
 }

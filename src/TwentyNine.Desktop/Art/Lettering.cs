@@ -13,6 +13,7 @@ internal sealed class Lettering
     private readonly bool _pixelFont;
     private readonly float _capPerSize;
     private readonly Dictionary<LetteringKey, Lettered> _cache = [];
+    private readonly Lock _rendering = new();
 
     public Lettering(Font font)
     {
@@ -27,14 +28,23 @@ internal sealed class Lettering
     public void Draw(Canvas canvas, string text, Vector2 center, float capHeight, Color color,
         float maxWidth = float.PositiveInfinity, float tracking = 0f)
     {
+        var key = new LetteringKey(text, capHeight, maxWidth, tracking);
         Lettered? lettered;
-        // Pictures are painted on several threads; raylib's image calls are kept to one at a time.
         lock (_cache)
         {
-            var key = new LetteringKey(text, capHeight, maxWidth, tracking);
-            if (!_cache.TryGetValue(key, out lettered))
+            _cache.TryGetValue(key, out lettered);
+        }
+
+        if (lettered is null)
+        {
+            // Pictures are painted on several threads; raylib's image calls are kept to one at a time.
+            lock (_rendering)
             {
                 lettered = Render(text, capHeight / _capPerSize, maxWidth, tracking);
+            }
+
+            lock (_cache)
+            {
                 _cache[key] = lettered;
             }
         }
@@ -58,6 +68,13 @@ internal sealed class Lettering
         Raylib.ImageAlphaCrop(ref image, 0.02f);
         if (image.Width > maxWidth)
         {
+            // Narrowing would blur the pixel font's blocks, so it steps down a size instead.
+            if (_pixelFont && size > _font.BaseSize)
+            {
+                Raylib.UnloadImage(image);
+                return Render(text, size - _font.BaseSize, maxWidth, tracking);
+            }
+
             Raylib.ImageResize(ref image, (int)maxWidth, image.Height);
         }
 

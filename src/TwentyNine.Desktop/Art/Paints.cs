@@ -25,6 +25,12 @@ internal static class Paints
 
     public static Color Faded(Color color, float opacity) => new(color.R, color.G, color.B, (byte)(255 * Math.Clamp(opacity, 0f, 1f)));
 
+    public static Func<Vector2, Vector4> Solid(Color color)
+    {
+        var straight = ToVector(color);
+        return _ => straight;
+    }
+
     public static Func<Vector2, Vector4> Vertical(float top, float bottom, Color from, Color to)
     {
         var start = ToVector(from);

@@ -46,8 +46,6 @@ internal abstract class Shape
 
     public static Shape Polygon(params Vector2[] points) => new PolygonShape(points);
 
-    public static Shape Capsule(Vector2 from, Vector2 to, float radius) => new CapsuleShape(from, to, radius);
-
     /// <summary>A diamond-shaped lozenge, the small jewel of bands and borders.</summary>
     public static Shape Lozenge(Vector2 center, Vector2 halfSize) =>
         Polygon(center - new Vector2(0f, halfSize.Y), center + new Vector2(halfSize.X, 0f), center + new Vector2(0f, halfSize.Y), center - new Vector2(halfSize.X, 0f));
@@ -69,8 +67,6 @@ internal abstract class Shape
     public static Shape Union(params Shape[] parts) => new UnionShape(parts);
 
     public Shape Intersect(Shape other) => new IntersectShape(this, other);
-
-    public Shape Subtract(Shape other) => new SubtractShape(this, other);
 
     /// <summary>A band of the given width centred on this shape's edge.</summary>
     public Shape Outline(float width) => new OutlineShape(this, width / 2f);
@@ -112,20 +108,6 @@ internal abstract class Shape
         {
             var q = Vector2.Abs(point - center) - halfSize + new Vector2(cornerRadius);
             return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - cornerRadius;
-        }
-    }
-
-    private sealed class CapsuleShape(Vector2 from, Vector2 to, float radius) : Shape
-    {
-        public override Bounds Bounds { get; } =
-            new(Vector2.Min(from, to) - new Vector2(radius), Vector2.Max(from, to) + new Vector2(radius));
-
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public override float Distance(Vector2 point)
-        {
-            var along = to - from;
-            float t = Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0f, 1f);
-            return Vector2.Distance(point, from + along * t) - radius;
         }
     }
 
@@ -225,14 +207,6 @@ internal abstract class Shape
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 point) => MathF.Max(first.Distance(point), second.Distance(point));
-    }
-
-    private sealed class SubtractShape(Shape kept, Shape removed) : Shape
-    {
-        public override Bounds Bounds => kept.Bounds;
-
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public override float Distance(Vector2 point) => MathF.Max(kept.Distance(point), -removed.Distance(point));
     }
 
     private sealed class OutlineShape(Shape inner, float halfWidth) : Shape

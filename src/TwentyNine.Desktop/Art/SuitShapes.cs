@@ -48,9 +48,15 @@ internal static class SuitShapes
         Mask? mask;
         lock (_masks)
         {
-            if (!_masks.TryGetValue(key, out mask))
+            _masks.TryGetValue(key, out mask);
+        }
+
+        // Rasterised outside the lock, so other painters are not held up; a rare duplicate is harmless.
+        if (mask is null)
+        {
+            mask = Mask.Of(At(suit, key.Phase, height, upsideDown));
+            lock (_masks)
             {
-                mask = Mask.Of(At(suit, key.Phase, height, upsideDown));
                 _masks[key] = mask;
             }
         }

@@ -76,8 +76,8 @@ internal static class TableArt
         canvas.Fill(inner, Paints.Radial(center - new Vector2(20f, 26f), 110f, Paints.Mix(color, Paints.Paper, 0.3f), Paints.Mix(color, Paints.Ink, 0.35f)));
 
         var figure = Paints.Mix(color, Paints.Paper, 0.78f);
-        var shoulders = Shape.Ellipse(center + new Vector2(0f, 62f), new Vector2(50f, 40f)).Intersect(inner);
-        var head = Shape.Circle(center + new Vector2(0f, -12f), 25f);
+        var shoulders = Shape.Ellipse(center + new Vector2(0f, 64f), new Vector2(54f, 42f)).Intersect(inner);
+        var head = Shape.Circle(center + new Vector2(0f, -14f), 27f);
         canvas.Fill(Shape.Union(shoulders, head).Grow(3f).Intersect(inner), Paints.Faded(Paints.Ink, 0.25f), feather: 3f);
         canvas.Fill(shoulders, figure);
         canvas.Fill(head, figure);

@@ -8,6 +8,9 @@ public sealed class FontSet : IDisposable
 {
     private const int LoadSize = 72;
 
+    /// <summary>Printable ASCII and the four suit symbols the dialogs use.</summary>
+    private static readonly int[] _codepoints = [.. Enumerable.Range(32, 95), 0x2660, 0x2663, 0x2665, 0x2666];
+
     private static readonly string[] _regularCandidates =
     [
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
@@ -72,7 +75,7 @@ public sealed class FontSet : IDisposable
         {
             if (!File.Exists(path))
                 continue;
-            var font = Raylib.LoadFontEx(path, LoadSize, null, 0);
+            var font = Raylib.LoadFontEx(path, LoadSize, _codepoints, _codepoints.Length);
             if (font.GlyphCount <= 0 || font.Texture.Id == 0)
                 continue;
             Raylib.GenTextureMipmaps(ref font.Texture);

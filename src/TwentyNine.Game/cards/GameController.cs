@@ -129,6 +129,9 @@ public partial class GameController : Component
     // Collaborators, found when the screen starts.
     public Utils utils = null!;
     public msgBoxScript msgbox = null!;
+    public sevenCardMsg msgBoxSeventh = null!;
+    public ColorDialog colorDialog = null!;
+    public pDialogScript ProgressDialog = null!;
     public SoundManagerScript soundManagerScript = null!;
     public cardFlipper flipper = null!;
     public int launchCount;

@@ -1,7 +1,436 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using TwentyNine.Engine.Core;
+using TwentyNine.Engine.Timing;
+
 namespace TwentyNine.Game;
 
+/// <summary>
+/// The bidding duel: two seats bid against each other from 16 up, the first may hold at the
+/// last bid, the second must raise; a seat that passes is out and the next seat steps in.
+/// </summary>
 public partial class GameController
 {
-    /// <summary>The bidding round begins once the first four cards of every seat are down.</summary>
-    public void bidding() => debug_log("bidding");
+    public void bidding()
+    {
+        bid_against_partner = 0;
+        bid_value = 0;
+        singleHandPlayer = 0;
+        bidding_complete = false;
+        singleHand = false;
+        doubleMrk = false;
+        reDoubleMrk = false;
+        chatbox1_display = false;
+        chatbox2_display = false;
+        chatbox3_display = false;
+        chatbox4_display = false;
+        shrink(checkTrumpButton, 0.1f);
+        for (var seat = 1; seat <= 4; seat++)
+            set_still_bidding(seat, true);
+
+        first_bidder = turn;
+        second_bidder = player_yet_to_play(turn);
+        debug_log($"bidding opens with {player_names[first_bidder - 1]}");
+
+        var abandoned = false;
+        if (utils.calculate_total_points_in_hand(hand_strings(first_bidder)) == 0)
+        {
+            abandoned = true;
+            if (first_bidder != 1)
+            {
+                foreach (var card in hand_images(first_bidder))
+                    set_face(card, true);
+            }
+
+            var who = first_bidder == 1 ? "You have" : player_names[first_bidder - 1] + " have";
+            msgbox.show_msg_box("Game abondoned", who + " a pointless hand.", 2);
+        }
+
+        var cap = first_bidder == 1 ? 0 : utils.calcualte_max_bid(hand_strings(first_bidder));
+        foreach (var card in cards_29_play)
+            card.Order = 0;
+        if (!abandoned)
+            start_bidding(cap);
+    }
+
+    public void start_bidding(int max_bid)
+    {
+        seventh_card = false;
+        if (first_bidder != 1)
+        {
+            StartCoroutine(make_call(first_bidder, max_bid, 16, 17));
+            return;
+        }
+
+        set_text(your_bid_txt, "16");
+        display_self_chat_box(16);
+    }
+
+    public IEnumerator make_call(int present_bidder, int bidder_max_bid_cap, int bid_val, int nxt_bid_val)
+    {
+        StartCoroutine(display_chat_box(present_bidder));
+        yield return Wait.Seconds(1f);
+        if (first_bidder == getPartner(second_bidder))
+            bid_against_partner++;
+
+        var bids = (bidder_max_bid_cap >= bid_val && !(bid_against_partner >= 2 && bidder_max_bid_cap - bid_value <= 2))
+            || should_not_pass_cheaply(present_bidder);
+        if (bids)
+        {
+            call_bid(present_bidder, bid_val, nxt_bid_val);
+            if (active_bidder_cnt() == 1)
+            {
+                bid_winner = present_bidder;
+                make_color(present_bidder);
+            }
+            else if (present_bidder == first_bidder)
+            {
+                continue_bidding(second_bidder, nxt_bid_val, nxt_bid_val);
+            }
+            else
+            {
+                continue_bidding(first_bidder, bid_val, bid_value + 1);
+            }
+
+            yield break;
+        }
+
+        call_pass(present_bidder);
+        var active = active_bidder_cnt();
+        if (active == 0)
+        {
+            msgbox.show_msg_box("Game abondoned", "All players called pass.", 1);
+        }
+        else if (active >= 2 && present_bidder == first_bidder)
+        {
+            first_bidder = second_bidder;
+            second_bidder = next_active_bidder(first_bidder);
+            if (bid_value < 16)
+                continue_bidding(first_bidder, 16, 17);
+            else
+                continue_bidding(second_bidder, nxt_bid_val, nxt_bid_val);
+        }
+        else if (active >= 2)
+        {
+            second_bidder = next_active_bidder(present_bidder);
+            continue_bidding(second_bidder, nxt_bid_val, nxt_bid_val);
+        }
+        else if (bid_value >= 16)
+        {
+            bid_winner = present_bidder == first_bidder ? second_bidder : first_bidder;
+            make_color(bid_winner);
+        }
+        else
+        {
+            continue_bidding(last_active_bidder(), 16, 17);
+        }
+    }
+
+    public void continue_bidding(int present_bidder, int bid_val, int nxt_bid_val)
+    {
+        if (active_bidder_cnt() < 2)
+        {
+            if (bid_value > 15)
+            {
+                bid_winner = present_bidder;
+                make_color(present_bidder);
+                return;
+            }
+
+            var alone = last_active_bidder();
+            if (alone == 1)
+            {
+                set_text(your_bid_txt, "16");
+                display_self_chat_box(16);
+            }
+            else
+            {
+                StartCoroutine(make_call(alone, utils.calcualte_max_bid(hand_strings(alone)), 16, 17));
+            }
+
+            return;
+        }
+
+        if (present_bidder != 1)
+        {
+            StartCoroutine(display_chat_box(present_bidder));
+            StartCoroutine(make_call(present_bidder, utils.calcualte_max_bid(hand_strings(present_bidder)), bid_val, nxt_bid_val));
+            return;
+        }
+
+        if (bid_value < 16)
+        {
+            set_bid_button_face(16);
+            display_self_chat_box(16);
+            return;
+        }
+
+        set_text(your_bid_txt, bid_val.ToString(CultureInfo.InvariantCulture));
+        var offered = second_bidder == 1 ? nxt_bid_val : bid_val;
+        set_bid_button_face(offered);
+        display_self_chat_box(offered);
+    }
+
+    public bool call_bid(int player, int bid_val, int nxt_bid_val)
+    {
+        _ = nxt_bid_val;
+        set_text(bid_text_of(player), bid_val.ToString(CultureInfo.InvariantCulture));
+        bid_value = bid_val;
+        debug_log($"{player_names[player - 1]} bids {bid_val}");
+        return true;
+    }
+
+    public bool call_pass(int player)
+    {
+        set_text(bid_text_of(player), "Pass");
+        set_still_bidding(player, false);
+        debug_log($"{player_names[player - 1]} passes");
+        return true;
+    }
+
+    public int active_bidder_cnt()
+    {
+        var n = 0;
+        for (var seat = 1; seat <= 4; seat++)
+        {
+            if (still_bidding(seat))
+                n++;
+        }
+
+        return n;
+    }
+
+    /// <summary>A computer seat keeps bidding under 20 when the other side stands one point from its set.</summary>
+    public bool should_not_pass_cheaply(int player)
+    {
+        var other = player == first_bidder ? second_bidder : first_bidder;
+        var their_score = player == 3 ? opponents_score : your_score;
+        return other != getPartner(player) && their_score == 5 && bid_value < 20;
+    }
+
+    public IEnumerator display_chat_box(int player)
+    {
+        if (!chat_box_placed(player))
+        {
+            var (box, offset) = player switch
+            {
+                2 => (chatBoxWest, new Vector2(-0.5f, 1.8f)),
+                3 => (chatBoxPartner, new Vector2(-2f, -1f)),
+                _ => (chatBoxEast, new Vector2(1f, 1.8f)),
+            };
+            var seat = seat_picture(player).Position;
+            move_to(box, new Vector3(seat.X + offset.X, seat.Y + offset.Y, 1f), 0.1f);
+            grow(box, 1f);
+            set_chat_box_placed(player);
+        }
+
+        set_text(bid_text_of(player), "thinking");
+        yield return Wait.Seconds(chatBoxAnimationDelay);
+    }
+
+    public void display_self_chat_box(int bid_to_be_called)
+    {
+        if (!chatbox1_display)
+        {
+            set_bid_button_face(bid_to_be_called);
+            move_to(chatBoxSelf, new Vector3(yourImage.Position.X - 1f, yourImage.Position.Y + 2f, 1f), 0.01f);
+            scale_to(chatBoxSelf, new Vector3(80f, 80f, 1f), 1f);
+            move_local(btn_bid, new Vector3(-0.57f, 0.25f, 1f), 0.1f);
+            move_local(btn_pass, new Vector3(0.65f, 0.25f, 1f), 0.1f);
+            chatbox1_display = true;
+        }
+
+        input_enabled = true;
+        btn_bid.SetActive(true);
+        btn_pass.SetActive(true);
+        your_bid_txt.SetActive(false);
+    }
+
+    public void BidBtnPressed()
+    {
+        soundManagerScript.play_tap_sound();
+        close_self_buttons();
+        if (bid_value < 16)
+        {
+            bid_value = 16;
+            set_text(your_bid_txt, "16");
+        }
+        else
+        {
+            if (string.IsNullOrEmpty(your_bid_txt.Look.Text))
+                set_text(your_bid_txt, "16");
+            bid_value = int.Parse(your_bid_txt.Look.Text!, CultureInfo.InvariantCulture);
+        }
+
+        debug_log($"You bid {bid_value}");
+
+        if (active_bidder_cnt() > 1)
+        {
+            var b = bid_value;
+            if (first_bidder == 1)
+                continue_bidding(second_bidder, b + 1, b + 1);
+            else
+                continue_bidding(first_bidder, b, b + 1);
+            return;
+        }
+
+        bid_winner = 1;
+        bid_value = Math.Max(bid_value, 16);
+        make_color(1);
+    }
+
+    public void PassBtnPressed()
+    {
+        soundManagerScript.play_tap_sound();
+        set_text(your_bid_txt, "Pass");
+        close_self_buttons();
+        player1_still_bidding = false;
+        debug_log("You pass");
+        var k = active_bidder_cnt();
+        if (k >= 2)
+        {
+            if (first_bidder == 1)
+            {
+                first_bidder = second_bidder;
+                second_bidder = next_active_bidder(first_bidder);
+                if (bid_value >= 16)
+                    continue_bidding(second_bidder, bid_value + 1, bid_value + 1);
+                else
+                    continue_bidding(first_bidder, 16, 17);
+            }
+            else
+            {
+                second_bidder = next_active_bidder(1);
+                if (bid_value >= 16)
+                    continue_bidding(second_bidder, bid_value + 1, bid_value + 1);
+                else
+                    continue_bidding(second_bidder, 16, 17);
+            }
+        }
+        else if (k == 0)
+        {
+            msgbox.show_msg_box("Game abondoned", "All players called pass.", 1);
+        }
+        else
+        {
+            var other = last_active_bidder();
+            if (bid_value > 16)
+            {
+                bid_winner = other;
+                make_color(other);
+            }
+            else
+            {
+                continue_bidding(other, 16, 17);
+            }
+        }
+    }
+
+    private void close_self_buttons()
+    {
+        btn_bid.SetActive(false);
+        btn_pass.SetActive(false);
+        your_bid_txt.SetActive(true);
+        input_enabled = false;
+    }
+
+    private void set_bid_button_face(int value) => btn_bid.Look.Picture = btn_faces[Math.Clamp(value - 16, 0, btn_faces.Count - 1)];
+
+    /// <summary>
+    /// The seat that steps into the duel: the next seat in order that has not passed, other
+    /// than the duel's remaining bidder. In every duel the game reaches this is simply the
+    /// next seat; skipping passed seats keeps a seat that is out from being asked again.
+    /// </summary>
+    private int next_active_bidder(int after)
+    {
+        var seat = after;
+        for (var i = 0; i < 3; i++)
+        {
+            seat = player_yet_to_play(seat);
+            if (still_bidding(seat) && seat != first_bidder)
+                return seat;
+        }
+
+        return player_yet_to_play(after);
+    }
+
+    /// <summary>The one seat that has not passed, when only one is left.</summary>
+    private int last_active_bidder()
+    {
+        for (var seat = 1; seat <= 4; seat++)
+        {
+            if (still_bidding(seat))
+                return seat;
+        }
+
+        return second_bidder;
+    }
+
+    public bool still_bidding(int seat) => seat switch
+    {
+        1 => player1_still_bidding,
+        2 => player2_still_bidding,
+        3 => player3_still_bidding,
+        _ => player4_still_bidding,
+    };
+
+    private void set_still_bidding(int seat, bool value)
+    {
+        switch (seat)
+        {
+            case 1:
+                player1_still_bidding = value;
+                break;
+            case 2:
+                player2_still_bidding = value;
+                break;
+            case 3:
+                player3_still_bidding = value;
+                break;
+            default:
+                player4_still_bidding = value;
+                break;
+        }
+    }
+
+    private bool chat_box_placed(int seat) => seat switch
+    {
+        1 => chatbox1_display,
+        2 => chatbox2_display,
+        3 => chatbox3_display,
+        _ => chatbox4_display,
+    };
+
+    private void set_chat_box_placed(int seat)
+    {
+        switch (seat)
+        {
+            case 2:
+                chatbox2_display = true;
+                break;
+            case 3:
+                chatbox3_display = true;
+                break;
+            default:
+                chatbox4_display = true;
+                break;
+        }
+    }
+
+    public GameObject bid_text_of(int seat) => seat switch
+    {
+        1 => your_bid_txt,
+        2 => west_bid_txt,
+        3 => partner_bid_txt,
+        _ => east_bid_txt,
+    };
+
+    public GameObject seat_picture(int seat) => seat switch
+    {
+        1 => yourImage,
+        2 => westImage,
+        3 => partnerImage,
+        _ => eastImage,
+    };
 }

@@ -24,6 +24,9 @@ public partial class GameController
     {
         utils = Scene.FindObjectOfType<Utils>()!;
         msgbox = Scene.FindObjectOfType<msgBoxScript>()!;
+        msgBoxSeventh = Scene.FindObjectOfType<sevenCardMsg>()!;
+        colorDialog = Scene.FindObjectOfType<ColorDialog>()!;
+        ProgressDialog = Scene.FindObjectOfType<pDialogScript>()!;
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
         flipper = Scene.FindObjectOfType<cardFlipper>()!;
     }

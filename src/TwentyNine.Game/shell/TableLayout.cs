@@ -15,9 +15,9 @@ public static class TableLayout
     public static readonly Vector2 CardSize = new(1.3f, 1.82f);
 
     /// <summary>Drawing orders: cards play between the table and the dialogs.</summary>
-    private const int BackOrder = -100;
-    private const int HudOrder = 40;
-    private const int DialogOrder = 200;
+    public const int BackOrder = -100;
+    public const int HudOrder = 40;
+    public const int DialogOrder = 200;
 
     public static GameController Build(Scene scene)
     {
@@ -48,7 +48,8 @@ public static class TableLayout
         BuildContract(scene, gc);
         BuildPlayButtons(scene, gc);
         BuildScoreCard(scene, gc);
-        BuildMessageBox(scene);
+        DialogLayout.Build(scene);
+        scene.Create("UserInput").AddComponent<UserInput>();
 
         gc.debugText = Text(scene, "debugText", null, new Vector2(0f, -4.85f), "", 0.18f, Palette.Muted, HudOrder);
         gc.debugText.SetActive(false);
@@ -92,23 +93,36 @@ public static class TableLayout
 
     private static void BuildBidding(Scene scene, GameController gc)
     {
-        (gc.chatBoxSelf, gc.your_bid_txt) = ChatBox(scene, "chatBoxSelf");
+        // The human's chat box is shown by growing it to 80, so its panel is laid out at an
+        // eightieth and appears at its natural size.
+        gc.chatBoxSelf = scene.Create("chatBoxSelf").Hidden();
+        var panel = Panel(scene, "chatBoxSelfPanel", gc.chatBoxSelf, Vector2.Zero, new Vector2(2.6f, 1.25f), Palette.Chat, HudOrder, Palette.Shadow);
+        panel.LocalScale = new Vector3(1f / 80f, 1f / 80f, 1f);
+        panel.Look.Roundness = 0.45f;
+        Text(scene, "chatBoxSelfCaption", panel, new Vector2(0f, -0.36f), "Your call", 0.24f, Palette.ChatText, HudOrder + 1);
+        gc.your_bid_txt = Text(scene, "your_bid_txt", panel, new Vector2(0f, 0.12f), "", 0.4f, Palette.ChatText, HudOrder + 1);
+        gc.your_bid_txt.Look.Bold = true;
+
+        gc.btn_bid = Button(scene, "btn_bid", panel, new Vector2(-0.57f, 0.25f), new Vector2(1.1f, 0.48f), "", Palette.Button, HudOrder + 2);
+        gc.btn_bid.Look.Panel = null;
+        gc.btn_bid.Look.Border = null;
+        gc.btn_bid.Look.Picture = Pictures.BidButton(16);
+        gc.btn_bid.Tag = "ButtonBid";
+        gc.btn_pass = Button(scene, "btn_pass", panel, new Vector2(0.65f, 0.25f), new Vector2(1.1f, 0.48f), "Pass", Palette.SecondaryButton, HudOrder + 2);
+        gc.btn_pass.Tag = "ButtonPass";
+        gc.btn_bid.SetActive(false);
+        gc.btn_pass.SetActive(false);
+
         (gc.chatBoxWest, gc.west_bid_txt) = ChatBox(scene, "chatBoxWest");
         (gc.chatBoxPartner, gc.partner_bid_txt) = ChatBox(scene, "chatBoxPartner");
         (gc.chatBoxEast, gc.east_bid_txt) = ChatBox(scene, "chatBoxEast");
-
-        gc.btn_bid = Picture(scene, "btn_bid", gc.chatBoxSelf, new Vector3(-0.57f, 0.25f, 1f), new Vector2(1.1f, 0.5f), Pictures.BidButton(16), HudOrder + 1);
-        gc.btn_bid.Tag = "ButtonBid";
-        gc.btn_bid.AddComponent<Collider>();
-        gc.btn_pass = Button(scene, "btn_pass", gc.chatBoxSelf, new Vector2(0.65f, 0.25f), new Vector2(1.1f, 0.5f), "Pass", Palette.SecondaryButton, HudOrder + 1);
-        gc.btn_pass.Tag = "ButtonPass";
     }
 
     private static (GameObject Box, GameObject Text) ChatBox(Scene scene, string name)
     {
-        var box = Panel(scene, name, null, Vector2.Zero, new Vector2(2.3f, 1.1f), Palette.Chat, HudOrder, Palette.Shadow).Hidden();
+        var box = Panel(scene, name, null, Vector2.Zero, new Vector2(2.1f, 0.9f), Palette.Chat, HudOrder, Palette.Shadow).Hidden();
         box.Look.Roundness = 0.5f;
-        var text = Text(scene, name + "Text", box, new Vector2(0f, -0.2f), "", 0.36f, Palette.ChatText, HudOrder + 1);
+        var text = Text(scene, name + "Text", box, Vector2.Zero, "", 0.34f, Palette.ChatText, HudOrder + 1);
         text.Look.Bold = true;
         return (box, text);
     }
@@ -123,8 +137,10 @@ public static class TableLayout
         gc.dblRedblText = Text(scene, "dblRedblText", gc.trmpInfoObject, new Vector2(0.75f, -0.3f), "", 0.3f, new Color(255, 120, 100), HudOrder + 1);
 
         gc.seventhCardTextFalg = Text(scene, "seventhCardTextFalg", null, new Vector2(3.35f, -0.15f), "Seventh card trump", 0.26f, Palette.Title, HudOrder);
-        gc.joker_card = Picture(scene, "joker_card", null, new Vector3(3.33f, 1.28f, 0.05f), CardSize, Pictures.Joker, 0);
+        gc.joker_card = Picture(scene, "joker_card", null, new Vector3(3.35f, 1.29f, 2f), CardSize, Pictures.Joker, 0);
         gc.joker_card.LocalAngle = -45f;
+        gc.joker_card.AddComponent<Selectable>();
+        gc.joker_card.AddComponent(new UpdateSprite { card_face = Pictures.Joker });
         gc.joker_card.SetActive(false);
 
         gc.pairShowObject = Panel(scene, "pairShowObject", null, new Vector2(0f, 2.2f), new Vector2(4.2f, 0.9f), Palette.Panel, DialogOrder - 10, Palette.PanelBorder).Hidden();
@@ -161,15 +177,5 @@ public static class TableLayout
         gc.scOppoBlackCard = Picture(scene, "scOppoBlackCard", oppos, new Vector3(2f, 2f, 1f), six, Pictures.CardBack, DialogOrder + 8);
         Text(scene, "scYourCaption", gc.scObject, new Vector2(-1.9f, -1.75f), "Your team", 0.28f, Palette.Muted, DialogOrder + 1);
         Text(scene, "scOppoCaption", gc.scObject, new Vector2(1.1f, -1.75f), "Opponents", 0.28f, Palette.Muted, DialogOrder + 1);
-    }
-
-    private static void BuildMessageBox(Scene scene)
-    {
-        var box = scene.Create("MessageBox").AddComponent<msgBoxScript>();
-        box.msgBox = Panel(scene, "msgBox", null, new Vector2(0f, 0.3f), new Vector2(7f, 3.6f), Palette.Panel, DialogOrder + 20, Palette.PanelBorder).Hidden();
-        box.msgBoxTitle = Text(scene, "msgBoxTitle", box.msgBox, new Vector2(0f, 1.15f), "", 0.5f, Palette.Title, DialogOrder + 21);
-        box.msgBoxTitle.Look.Bold = true;
-        box.msgBoxDetail = Text(scene, "msgBoxDetail", box.msgBox, new Vector2(0f, 0.2f), "", 0.34f, Palette.Text, DialogOrder + 21);
-        box.msgBoxOKbtn = Button(scene, "msgBoxOKbtn", box.msgBox, new Vector2(0f, -1.1f), new Vector2(1.8f, 0.7f), "OK", Palette.Button, DialogOrder + 22);
     }
 }

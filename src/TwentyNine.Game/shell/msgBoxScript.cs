@@ -3,20 +3,26 @@ using TwentyNine.Engine.Core;
 
 namespace TwentyNine.Game;
 
-/// <summary>The message box: tells the human why the flow stopped and goes on when it is closed.</summary>
+/// <summary>The message box: tells the human why the flow stopped and goes on by its kind when closed.</summary>
 public sealed class msgBoxScript : Component
 {
+    private readonly DialogOpening _opening = new();
+
     public GameObject msgBox = null!;
     public GameController gameController = null!;
     public int msg_mrk;
     public GameObject msgBoxTitle = null!;
     public GameObject msgBoxDetail = null!;
     public GameObject msgBoxOKbtn = null!;
+    public ColorDialog colorDialog = null!;
     public SoundManagerScript soundManagerScript = null!;
+
+    public bool is_open => _opening.IsOpen;
 
     protected override void Start()
     {
         gameController = Scene.FindObjectOfType<GameController>()!;
+        colorDialog = Scene.FindObjectOfType<ColorDialog>()!;
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
     }
 
@@ -27,5 +33,30 @@ public sealed class msgBoxScript : Component
         msgBoxTitle.Look.Text = msg_title;
         msgBoxDetail.Look.Text = msg_detail;
         msg_mrk = mrk;
+        _opening.Open();
+    }
+
+    public void close_msg_box()
+    {
+        if (!_opening.TryAnswer())
+            return;
+        Host.Log.Log("close msg box, msg_mrk=" + msg_mrk);
+        soundManagerScript.play_tap_sound();
+        Scene.Tweens.Scale(msgBox, Vector3.Zero, 0.5f);
+        switch (msg_mrk)
+        {
+            case 99 when gameController.bid_winner == 1:
+                colorDialog.Open();
+                break;
+            case 99:
+                gameController.StartCoroutine(gameController.trump_card_set_animation());
+                break;
+            case 10:
+                gameController.start_playing_cards();
+                break;
+            default:
+                gameController.StartCoroutine(gameController.cards_to_center(9));
+                break;
+        }
     }
 }

@@ -81,7 +81,7 @@ public class FirstStageTests
             AssertAt(row[k], new Vector3(-3.5f + 0.7f * k, -3.8f, 4 - k), 0f);
         Assert.All(gc.your_cards, c => Assert.True(GameController.is_face_up(c)));
         Assert.All(gc.your_cards, c => Assert.Equal(1f, c.LocalScale.X, 3));
-        Assert.True(t.Log.Contains("bidding"));
+        Assert.Equal(1, gc.first_bidder);
     }
 
     [Theory]

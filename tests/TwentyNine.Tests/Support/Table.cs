@@ -50,10 +50,19 @@ public sealed class Table
         return new Table(host, audio, settings, before);
     }
 
-    /// <summary>Runs until the first four cards are out and the bidding has been called.</summary>
-    public Table AfterFirstStage()
+    /// <summary>
+    /// Runs until the first four cards are out and the bidding has begun, then (unless told
+    /// otherwise) halts the bidding so a test can set the rest of the deal by hand.
+    /// </summary>
+    public Table AfterFirstStage(bool haltBidding = true)
     {
-        Assert.True(Host.RunUntil(() => Log.Contains("bidding"), 30), "the first stage never reached the bidding");
+        Assert.True(Host.RunUntil(() => Gc.first_bidder != 0, 30), "the first stage never reached the bidding");
+        if (haltBidding)
+        {
+            Host.Scene!.Coroutines.StopAll(Gc);
+            Gc.input_enabled = false;
+        }
+
         Host.RunFor(1);
         return this;
     }

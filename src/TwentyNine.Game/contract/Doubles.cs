@@ -1,0 +1,67 @@
+namespace TwentyNine.Game;
+
+/// <summary>
+/// The other side may double the contract and the contract holders re-double. The human
+/// answers for seats 1 and 3 in the timed prompt; West and East answer together by rule,
+/// looking only at their first four cards.
+/// </summary>
+public partial class GameController
+{
+    public void ask_for_double()
+    {
+        var title = (bid_winner, seventh_card) switch
+        {
+            (2, false) => "West is chosing Trump",
+            (2, true) => "West is chosing Trump - 7th card",
+            (4, false) => "East is choosing Trump",
+            (4, true) => "East is choosing Trump - 7th card",
+            _ => "",
+        };
+        ProgressDialog.show_p_dialog(title, "Do you want to give DOUBLE?", 1);
+    }
+
+    public void ask_for_redouble() => ProgressDialog.show_p_dialog("Opponents called DOUBLE", "Do you want to give Re-DOUBLE?", 2);
+
+    /// <summary>West and East double a contract of the human's team.</summary>
+    public bool check_for_double()
+    {
+        var west_jacks = utils.count_no_of_golams_in_hand(west_cards_string);
+        var east_jacks = utils.count_no_of_golams_in_hand(east_cards_string);
+        return your_score == 5
+            || (bid_value >= 19 && seventh_card)
+            || (west_jacks >= 2 && bid_value >= 19)
+            || (east_jacks >= 2 && bid_value >= 19)
+            || (east_jacks < 2 && (bid_value >= 24 || (bid_value >= 21 && west_jacks >= 1)))
+            || (seventh_card && (west_jacks >= 2 || east_jacks >= 2));
+    }
+
+    /// <summary>
+    /// West or East re-doubles after the human doubled. A no-trump valuation gives no suit to
+    /// judge by; it comes from three or four jacks, nine points or more that win their tricks
+    /// whatever the trump, so such a hand re-doubles a contract of up to 19.
+    /// </summary>
+    public bool check_for_redouble()
+    {
+        if (seventh_card)
+            return false;
+        var cards = hand_strings(bid_winner);
+        var code = utils.find_best_color(cards, bid_value);
+        if (code is < 1 or > 4)
+            return code == 5 && bid_value <= 19;
+        var s = suits[code - 1];
+        var jack = utils.check_color_golam_in_hand(s, cards);
+        var count = utils.count_this_color_in_hand(cards, s);
+        var all_of_s = count == cards.Count && count == 4;
+        if (bid_value <= 17 && jack && count > 2)
+            return true;
+        if (bid_value <= 19 && all_of_s && (bid_winner == 4 ? utils.count_no_of_golams_in_hand(cards) >= 1 : jack))
+            return true;
+        if (bid_value >= 23)
+            return false;
+        if (bid_value >= 20 && utils.check_pair_in_hand(s, cards) && jack)
+            return true;
+        if (bid_value is 21 or 22)
+            return false;
+        return jack && utils.check_color_9_in_hand(s, cards) && utils.check_color_tekka_in_hand(s, cards) && all_of_s;
+    }
+}

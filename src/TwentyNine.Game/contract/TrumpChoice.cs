@@ -1,0 +1,123 @@
+using System.Collections;
+using System.Numerics;
+using TwentyNine.Engine.Timing;
+
+namespace TwentyNine.Game;
+
+/// <summary>The bid winner's secret trump, its face-down marker on the pile, and the way to the second deal.</summary>
+public partial class GameController
+{
+    /// <summary>Where the trump marker lies on the pile, in front of every pile card.</summary>
+    public static readonly Vector3 MarkerSpot = new(3.344f, 1.289f, 0.12f);
+
+    public void make_color(int player)
+    {
+        debug_log($"{player_names[player - 1]} wins the bidding at {bid_value}");
+        bidding_complete = true;
+        input_enabled = false;
+        if (player == 1)
+        {
+            colorDialog.Open();
+            return;
+        }
+
+        this_turns_color = utils.find_best_color(hand_strings(player), bid_value);
+        if (this_turns_color == 7)
+        {
+            seventhCardTextFalg.SetActive(true);
+            seventh_card = true;
+            if (player == 3)
+            {
+                msgBoxSeventh.show_msg_box("SEVENTH CARD", "Partner is choosing trump", 3);
+                return;
+            }
+        }
+        else
+        {
+            seventhCardTextFalg.SetActive(false);
+        }
+
+        after_color_making_by_others(player);
+    }
+
+    public void after_color_making_by_others(int player)
+    {
+        if (player is 2 or 4)
+        {
+            ask_for_double();
+            return;
+        }
+
+        if (check_for_double())
+        {
+            doubleMrk = true;
+            ProgressDialog.show_p_dialog("Opponents called DOUBLE", "Do you want to give Re-DOUBLE?", 2);
+            return;
+        }
+
+        StartCoroutine(trump_card_set_animation());
+    }
+
+    public IEnumerator after_color_dialog_closing()
+    {
+        yield return Wait.Seconds(1f);
+        input_enabled = false;
+        if (check_for_double())
+        {
+            doubleMrk = true;
+            ask_for_redouble();
+            yield break;
+        }
+
+        StartCoroutine(trump_card_set_animation());
+    }
+
+    public IEnumerator trump_card_set_animation()
+    {
+        yield return Wait.Seconds(0.5f);
+        input_enabled = false;
+        if (seventh_card)
+        {
+            joker_card.SetActive(false);
+        }
+        else if (this_turns_color == 5)
+        {
+            move_local(joker_card, MarkerSpot, 0.01f);
+            joker_card.Order = 1;
+            if (bid_winner == 1)
+                joker_card.SetActive(true);
+            turn_pile_face_down();
+            if (bid_winner != 1)
+                yield return Wait.Seconds(0.5f);
+            flipper.FlipCard_Reverse(joker_card);
+            joker_card.SetActive(true);
+        }
+        else
+        {
+            joker_card.SetActive(false);
+            move_local(joker_card, new Vector3(3.35f, 1.29f, 2f), 0.01f);
+            joker_card.Order = 0;
+            turn_pile_face_down();
+            if (bid_winner != 1)
+                yield return Wait.Seconds(0.5f);
+            var marker = suits[this_turns_color - 1] + "3";
+            foreach (var pile in cards_29_trump)
+            {
+                pile.Order = 1;
+                if (pile.Name == marker)
+                    move_local(pile, MarkerSpot, 0.01f);
+            }
+        }
+
+        show_contract();
+        set_text(dblRedblText, reDoubleMrk ? "Re-double" : doubleMrk ? "Double" : "");
+        yield return Wait.Seconds(1f);
+        distribute_second_hand();
+    }
+
+    private void turn_pile_face_down()
+    {
+        foreach (var pile in cards_29_trump)
+            set_face(pile, false);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using TwentyNine.Engine.Core;
+
+namespace TwentyNine.Game;
+
+/// <summary>
+/// The double prompt: yes, no or wait, with a five-second countdown bar; letting the time
+/// run out answers no.
+/// </summary>
+public sealed class pDialogScript : Component
+{
+    private readonly DialogOpening _opening = new();
+
+    public GameObject pdialogBox = null!;
+    public GameObject yesButton = null!;
+    public GameObject noButton = null!;
+    public GameObject waitButton = null!;
+    public GameObject titleText = null!;
+    public GameObject detailText = null!;
+    public GameObject seventhCardImage = null!;
+    public GameObject seventhCardText = null!;
+    public GameController gameController = null!;
+    public ColorDialog colorDialog = null!;
+    public SoundManagerScript soundManagerScript = null!;
+    public msgBoxScript messageBoxScript = null!;
+    public GameObject slider = null!;
+    public float time;
+    public float maxtime = 5f;
+    public int dbl_redbl_mrk;
+    public bool yesPressed;
+    public bool noPressed;
+    public bool waitPressed;
+
+    protected override void Start()
+    {
+        gameController = Scene.FindObjectOfType<GameController>()!;
+        colorDialog = Scene.FindObjectOfType<ColorDialog>()!;
+        soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
+        messageBoxScript = Scene.FindObjectOfType<msgBoxScript>()!;
+        seventhCardImage.SetActive(false);
+        seventhCardText.SetActive(false);
+    }
+
+    public void show_p_dialog(string title_text, string detail_text, int mrk)
+    {
+        gameController.input_enabled = false;
+        yesPressed = false;
+        noPressed = false;
+        waitPressed = false;
+        gameController.p_dialog_showing = true;
+        time = 0f;
+        slider.Look.FillAmount = 0f;
+        Scene.Tweens.Scale(pdialogBox, Vector3.One, 0.5f);
+        titleText.Look.Text = title_text;
+        detailText.Look.Text = detail_text;
+        dbl_redbl_mrk = mrk;
+        _opening.Open();
+    }
+
+    protected override void Update()
+    {
+        var gc = gameController;
+        if (!gc.p_dialog_showing || yesPressed || noPressed)
+            return;
+        if (!waitPressed && !gc.waitPressed)
+            time += Host.DeltaTime;
+        if (time < maxtime)
+            slider.Look.FillAmount = time / 5f;
+        else if (_opening.TryAnswer())
+            hide_p_dialog();
+    }
+
+    public void yes_btn_pressed()
+    {
+        if (!_opening.TryAnswer())
+            return;
+        yesPressed = true;
+        soundManagerScript.play_tap_sound();
+        var gc = gameController;
+        if (dbl_redbl_mrk == 1)
+        {
+            gc.doubleMrk = true;
+            if (gc.check_for_redouble())
+            {
+                gc.p_dialog_showing = false;
+                Scene.Tweens.Scale(pdialogBox, Vector3.Zero, 0.5f);
+                gc.reDoubleMrk = true;
+                messageBoxScript.show_msg_box("Re-Double Game", "Opponents have given Re-DOUBLE", 99);
+                return;
+            }
+        }
+        else
+        {
+            gc.reDoubleMrk = true;
+        }
+
+        hide_p_dialog();
+    }
+
+    public void no_btn_pressed()
+    {
+        if (!_opening.TryAnswer())
+            return;
+        gameController.reDoubleMrk = false;
+        soundManagerScript.play_tap_sound();
+        noPressed = true;
+        hide_p_dialog();
+    }
+
+    public void wait_btn_pressed()
+    {
+        if (!_opening.IsOpen)
+            return;
+        soundManagerScript.play_tap_sound();
+        waitPressed = true;
+    }
+
+    public void hide_p_dialog()
+    {
+        Host.Log.Log("hide p dialog dbl_redbl_mrk=" + dbl_redbl_mrk);
+        Scene.Tweens.Scale(pdialogBox, Vector3.Zero, 0.5f);
+        gameController.p_dialog_showing = false;
+        gameController.StartCoroutine(gameController.trump_card_set_animation());
+    }
+}
