@@ -31,8 +31,22 @@ public sealed class CardArt : IDisposable
         // Uploading needs the GL thread, which takes each picture as it is ready: the many small
         // ones first, while the large felt is still being painted.
         var textures = new Dictionary<string, Texture2D>();
-        Upload(cards, textures);
-        Upload(table, textures);
+        try
+        {
+            Upload(cards, textures);
+            Upload(table, textures);
+        }
+        catch
+        {
+            // The blanks are freed on the way out, so no painter may still be copying them.
+            foreach (var (_, image) in cards)
+            {
+                Task.WaitAny(image);
+            }
+
+            throw;
+        }
+
         return new CardArt(textures);
     }
 

@@ -22,8 +22,7 @@ internal static class CardBack
         canvas.Fill(panel.Grow(-8f).Outline(1f), Paints.Faded(Paints.Cream, 0.7f));
 
         var medallion = Shape.Ellipse(center, new Vector2(46f, 60f));
-        canvas.Fill(medallion.Grow(3f), Paints.Cream);
-        canvas.Fill(medallion, Paints.Radial(center, 60f, _wineLight, _wineDark));
+        canvas.Fill(medallion, Paints.Radial(center, 60f, _wineLight, _wineDark), Paints.Cream, 3f);
         canvas.Fill(medallion.Grow(-4f).Outline(1.2f), Paints.Faded(Paints.Cream, 0.8f));
         lettering.Draw(canvas, "29", center, 26f, Paints.Cream, tracking: -0.02f);
         SuitShapes.Draw(canvas, 'S', center + new Vector2(0f, -36f), 17f, color: Paints.Cream);

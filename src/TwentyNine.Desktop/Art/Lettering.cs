@@ -63,7 +63,10 @@ internal sealed class Lettering
             size = MathF.Max(1f, MathF.Round(size / _font.BaseSize)) * _font.BaseSize;
         }
 
-        float spacing = MathF.Round(((_pixelFont ? 0.1f : 0f) + tracking) * _font.BaseSize);
+        // The pixel font keeps at least a pixel between letters, or they run into one another.
+        float spacing = _pixelFont
+            ? MathF.Max(1f, MathF.Round((0.1f + tracking) * _font.BaseSize))
+            : MathF.Round(tracking * _font.BaseSize);
         var image = Raylib.ImageTextEx(_font, text, size, spacing, new Color(255, 255, 255, 255));
         Raylib.ImageAlphaCrop(ref image, 0.02f);
         if (image.Width > maxWidth)

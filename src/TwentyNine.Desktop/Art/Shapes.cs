@@ -38,11 +38,8 @@ internal abstract class Shape
 
     public static Shape Ellipse(Vector2 center, Vector2 radii) => new EllipseShape(center, radii);
 
-    public static Shape Box(Vector2 center, Vector2 halfSize, float cornerRadius = 0f) =>
-        new BoxShape(center, halfSize, cornerRadius);
-
     public static Shape Rectangle(float x, float y, float width, float height, float cornerRadius = 0f) =>
-        Box(new Vector2(x + width / 2f, y + height / 2f), new Vector2(width / 2f, height / 2f), cornerRadius);
+        new BoxShape(new Vector2(x + width / 2f, y + height / 2f), new Vector2(width / 2f, height / 2f), cornerRadius);
 
     public static Shape Polygon(params Vector2[] points) => new PolygonShape(points);
 

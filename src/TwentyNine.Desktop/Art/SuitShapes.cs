@@ -22,9 +22,7 @@ internal static class SuitShapes
     // The same few pips recur on dozens of cards, so each size and sub-pixel placement is rasterised once.
     private static readonly Dictionary<MaskKey, Mask> _masks = [];
 
-    public static bool IsRed(char suit) => suit is 'H' or 'D';
-
-    public static Color ColorOf(char suit) => IsRed(suit) ? Red : Black;
+    public static Color ColorOf(char suit) => suit is 'H' or 'D' ? Red : Black;
 
     /// <summary>The symbol of a suit ("C", "D", "H" or "S") at a centre and a height in pixels.</summary>
     public static Shape At(char suit, Vector2 center, float height, bool upsideDown = false)

@@ -81,7 +81,7 @@ internal static class TableArt
         canvas.Fill(Shape.Union(shoulders, head).Grow(3f).Intersect(inner), Paints.Faded(Paints.Ink, 0.25f), feather: 3f);
         canvas.Fill(shoulders, figure);
         canvas.Fill(head, figure);
-        canvas.Fill(disc.Grow(-6f).Outline(1.5f), Paints.Faded(Paints.Ink, 0.35f));
+        canvas.Fill(inner.Outline(1.5f), Paints.Faded(Paints.Ink, 0.35f));
         return canvas;
     }
 }

@@ -22,13 +22,17 @@ public static class Decks
     /// </summary>
     public static List<string> Dealing(int turn, IReadOnlyDictionary<int, string[]> hands)
     {
-        var used = hands.Values.SelectMany(h => h).ToHashSet();
+        var given = hands.Values.SelectMany(h => h).ToList();
+        var twice = given.GroupBy(c => c).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        if (twice.Count > 0)
+            throw new ArgumentException("Cards given to two seats: " + string.Join(", ", twice));
+        var used = given.ToHashSet();
         var spare = new Queue<string>(GameController.GenerateDeck().Where(c => GameController.role_of(c) == GameController.CardRole.Play && !used.Contains(c)));
         var full = new Dictionary<int, string[]>();
         for (var seat = 1; seat <= 4; seat++)
         {
-            var given = hands.TryGetValue(seat, out var h) ? h : [];
-            full[seat] = [.. given, .. Enumerable.Range(0, 8 - given.Length).Select(_ => spare.Dequeue())];
+            var own = hands.TryGetValue(seat, out var h) ? h : [];
+            full[seat] = [.. own, .. Enumerable.Range(0, 8 - own.Length).Select(_ => spare.Dequeue())];
         }
 
         var order = new List<string>(32);

@@ -67,5 +67,25 @@ public sealed class Table
         return this;
     }
 
+    /// <summary>Waits for what is on screen to settle, then taps the middle of the object with the pointer.</summary>
+    public Table Tap(GameObject target, double settle = 1.2)
+    {
+        Host.RunFor(settle);
+        Host.Pointer.Tap(new System.Numerics.Vector2(target.Position.X, target.Position.Y));
+        Host.Advance(1f / 60f);
+        return this;
+    }
+
+    /// <summary>Runs until the human is asked to bid, and returns the value on the bid button.</summary>
+    public int UntilHumanCalls()
+    {
+        Assert.True(Host.RunUntil(() => Gc.input_enabled && Gc.btn_bid.ActiveInHierarchy, 60), "the human was never asked to bid");
+        return int.Parse(Gc.btn_bid.Look.Picture!["bid/".Length..], System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public bool Logged(string line) => Log.Lines.Contains(line);
+
+    public int CountLogged(string line) => Log.Lines.Count(l => l == line);
+
     public GameObject Card(string name) => Gc.getCardImage(name) ?? throw new ArgumentException($"No play card {name}.");
 }
