@@ -12,7 +12,7 @@ public partial class GameController
 
     public void make_color(int player)
     {
-        debug_log($"{player_names[player - 1]} wins the bidding at {bid_value}");
+        debug_log($"Bid won by {player_names[player - 1]} at {bid_value}");
         bidding_complete = true;
         input_enabled = false;
         if (player == 1)
