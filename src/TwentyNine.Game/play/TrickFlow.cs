@@ -10,8 +10,8 @@ public partial class GameController
     /// <summary>Plays a seat's card to the board after a delay.</summary>
     public IEnumerator throw_card_on_board(int player, string cardx, float delayed_throw)
     {
-        debug_log($"throw {player} {cardx} {delayed_throw}");
-        yield break;
+        debug_log($"{player_names[player - 1]} plays {cardx}");
+        yield return TwentyNine.Engine.Timing.Wait.Seconds(delayed_throw);
     }
 
     /// <summary>A computer bid winner's last card is its seventh card, just brought back by the declaration.</summary>
