@@ -172,6 +172,8 @@ public partial class GameController : Component
     public GameObject skipGameButton = null!;
     public GameObject pairText = null!;
     public GameObject pairShowObject = null!;
+    public GameObject pairCard1 = null!;
+    public GameObject pairCard2 = null!;
     public GameObject scObject = null!;
     public GameObject scTitle = null!;
     public GameObject scDetailText = null!;

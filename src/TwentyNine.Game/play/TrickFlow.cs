@@ -1,23 +1,261 @@
 using System.Collections;
+using System.Numerics;
+using TwentyNine.Engine.Timing;
+using TwentyNine.Engine.Tweening;
 
 namespace TwentyNine.Game;
 
+/// <summary>
+/// The eight tricks: the turn passes seat by seat, each card flies to the board, the trick
+/// goes to its winner with its points and the winner leads the next one.
+/// </summary>
 public partial class GameController
 {
-    /// <summary>The eight tricks begin once every seat has its eight cards and no single hand was declared.</summary>
-    public void start_playing_cards() => debug_log("start_playing_cards");
+    public void start_playing_cards()
+    {
+        debug_log("Play starts");
+        initialize_variables();
+        if (singleHand)
+        {
+            var partner = getPartner(singleHandPlayer);
+            if (seventh_card && bid_winner != partner)
+                bring_seventh_card_in_hand();
+            if (singleHandPlayer == 1)
+                input_enabled = true;
+            else
+                start_single_hand_game(singleHandPlayer, [.. hand_strings(singleHandPlayer)]);
+        }
+        else if (turn == 1)
+        {
+            input_enabled = true;
+        }
+        else
+        {
+            choose_first_card_of_turn(turn);
+        }
 
-    /// <summary>Plays a seat's card to the board after a delay.</summary>
+        if (seventh_card)
+        {
+            var marker = cards_29_play[get_seveth_cardno()];
+            foreach (var card in cards_29_play)
+                card.Order = card == marker ? 1 : 2;
+        }
+    }
+
+    public void initialize_variables()
+    {
+        clear_absent_records();
+        interest_color1 = interest_color2 = interest_color3 = interest_color4 = "";
+        pair_shown = false;
+        trump_declared = false;
+        skip_button_pressed = false;
+        trump_declared_by_you = false;
+        trumpped = false;
+        hand_cnt = 0;
+        nxt_deck = [];
+        onBoardCardObjects = [];
+        set_text(declareTrumpBtnText, "DeclareTrump");
+        pit_cnt_yours = 0;
+        pit_cnt_opponents = 0;
+        points_your_team = 0;
+        point_opponents = 0;
+        pair_shown_by = 0;
+        if (!singleHand)
+            show_dec_trump_button();
+    }
+
+    public void choose_first_card_of_turn(int player)
+    {
+        var cards = new List<string>(hand_strings(player));
+        if (player != bid_winner)
+            choose_1st_lead_bid_looser(cards, player);
+        else if (this_turns_color is >= 1 and <= 4)
+            choose_trump_card_bid_winner_normal_play(cards, trump_suit(), player);
+        else
+            choose_first_card_to_play_subsequent_deals_notrump(player, cards);
+    }
+
+    public void continue_play(int player)
+    {
+        // Once the deal is skipped nobody plays on, the human included: a card played into
+        // a settled deal would be lost from the next pack's count.
+        if (cardsOnBoard.Count >= 4 || skip_button_pressed)
+            return;
+        if (player == 1)
+        {
+            input_enabled = true;
+            if (this_turns_color is >= 1 and <= 4 && trump_declared && utils.check_pair_in_hand(trump_suit(), your_cards_string)
+                && !pair_shown && pit_cnt_yours > 0)
+            {
+                set_text(declareTrumpBtnText, "Show Pair");
+                show_dec_trump_button();
+            }
+
+            return;
+        }
+
+        var cards = new List<string>(hand_strings(player));
+        input_enabled = false;
+        if (cardsOnBoard.Count == 0)
+            choose_first_card_subsequent_hand(player, cards);
+        else
+            choose_card_to_play_new(player, cards);
+    }
+
     public IEnumerator throw_card_on_board(int player, string cardx, float delayed_throw)
     {
-        debug_log($"{player_names[player - 1]} plays {cardx}");
-        yield return TwentyNine.Engine.Timing.Wait.Seconds(delayed_throw);
+        debug_log(plays_line(player, cardx));
+        if (this_turns_color is >= 1 and <= 4)
+            trumpped = cardsOnBoard.Count > 0 && trump_declared && round_color != trump_suit() && cardx.StartsWith(trump_suit(), StringComparison.Ordinal);
+        yield return Wait.Seconds(delayed_throw);
+
+        var image = getCardImage(cardx)!;
+        cardsOnBoard.Add((trumpped && this_turns_color < 5 ? "T" : "N") + player + image.Name);
+        onBoardCardObjects.Add(image);
+        if (cardsOnBoard.Count == 1)
+            round_color = image.Name[..1];
+        image.Order = cardsOnBoard.Count + 2;
+        var z = 5 - cardsOnBoard.Count;
+
+        if (player == 1)
+        {
+            soundManagerScript.play_card_throw_sound();
+            move_to(image, new Vector3(-1.5f, -1f, z), card_throw_duration).SetEase(Ease.InQuad);
+            your_cards.Remove(image);
+            your_cards_string.Remove(image.Name);
+            rearrange_my_cards();
+        }
+        else
+        {
+            var (show, board) = player switch
+            {
+                2 => (new Vector3(5f, 0f, z), new Vector3(0f, 0f, z)),
+                3 => (new Vector3(4.9f, 2.5f, z), new Vector3(-1.5f, 1.13f, z)),
+                _ => (new Vector3(-5f, 0f, z), new Vector3(-2.7f, 0f, z)),
+            };
+            soundManagerScript.flip_card_sound();
+            move_to(image, show, 0.1f).SetEase(Ease.InQuad);
+            flipper.FlipCard(image);
+            yield return Wait.Seconds(wait_before_card_throw);
+            soundManagerScript.play_card_throw_sound();
+            move_to(image, board, card_throw_duration).SetEase(Ease.InQuad);
+            set_face(image, true);
+            hand_images(player).Remove(image);
+            hand_strings(player).Remove(image.Name);
+        }
+
+        if (cardsOnBoard.Count == 4)
+        {
+            yield return Wait.Seconds(delay_before_end_hand);
+            if (!skip_button_pressed)
+                end_hand();
+        }
+        else
+        {
+            yield return Wait.Seconds(0.25f);
+            continue_play(player_yet_to_play(player));
+        }
     }
 
-    /// <summary>A computer bid winner's last card is its seventh card, just brought back by the declaration.</summary>
+    public void end_hand()
+    {
+        if (hand_cnt == 0)
+            grow(lastHandButton, 1f);
+        hand_cnt++;
+        debug_log("End hand-" + hand_cnt);
+        last_hand_cards = [];
+        foreach (var board in cardsOnBoard)
+        {
+            nxt_deck.Add(board[2..]);
+            last_hand_cards.Add(board[1..]);
+        }
+
+        var winner = determine_winner_of_hand();
+        trump_declared_by_you = false;
+        var points = utils.calculate_points_on_board(cardsOnBoard);
+        var trump = trump_suit();
+        var suit_contract = this_turns_color is >= 1 and <= 4;
+        if (winner is 2 or 4)
+        {
+            if (suit_contract && trump_declared)
+            {
+                if (!pair_shown && utils.check_pair_in_hand(trump, west_cards_string))
+                    show_pair(2);
+                if (!pair_shown && utils.check_pair_in_hand(trump, east_cards_string))
+                    show_pair(4);
+            }
+
+            pit_cnt_opponents++;
+            point_opponents += points;
+        }
+        else
+        {
+            if (suit_contract && trump_declared && !pair_shown && utils.check_pair_in_hand(trump, partner_cards_string))
+                show_pair(3);
+            pit_cnt_yours++;
+            points_your_team += points;
+        }
+
+        set_text(yourScoreText, points_your_team.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        set_text(oppoScoreText, point_opponents.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (check_traget_reached() && trump_declared && hand_cnt <= 7)
+        {
+            skipGameButton.SetActive(true);
+            scale_to(skipGameButton, Vector3.One, 0.5f);
+        }
+
+        StartCoroutine(pairShowing ? wait_subroutine(winner) : end_hand_animation(winner, hand_cnt));
+    }
+
+    public IEnumerator wait_subroutine(int winner_of_hand)
+    {
+        yield return Wait.Seconds(1f);
+        if (winner_of_hand > 0)
+            StartCoroutine(end_hand_animation(winner_of_hand, hand_cnt));
+    }
+
+    public IEnumerator end_hand_animation(int winner, int hand_cnt)
+    {
+        var target = winner switch
+        {
+            1 => new Vector2(-5.1f, -6f),
+            3 => new Vector2(4f, 6.3f),
+            2 => new Vector2(westImage.Position.X + 2.5f, -0.4f),
+            _ => new Vector2(eastImage.Position.X - 2.5f, 0.5f),
+        };
+        card_throw_duration = 0.2f;
+        yield return Wait.Seconds(0.5f);
+        foreach (var image in onBoardCardObjects)
+        {
+            soundManagerScript.play_card_takeout_sound();
+            move_to(image, new Vector3(target, image.Position.Z), card_take_duration).SetEase(Ease.InQuad);
+            turn_to(image, winner is 1 or 3 ? 0f : 90f, 0.1f);
+        }
+
+        yield return Wait.Seconds(card_take_duration);
+        foreach (var image in onBoardCardObjects)
+            set_face(image, false);
+        yield return Wait.Seconds(0.5f);
+        cardsOnBoard = [];
+        onBoardCardObjects = [];
+        if (skip_button_pressed)
+            yield break;
+        if (hand_cnt > 7)
+            end_game();
+        else
+            continue_play(winner);
+    }
+
     public IEnumerator last_card_7thcard_play(int player, List<string> cards)
     {
-        debug_log($"last card {player} {cards.Count}");
-        yield break;
+        yield return Wait.Seconds(1.1f);
+        choose_trump_card_bid_winner_normal_play(cards, trump_suit(), player);
     }
+
+    /// <summary>The log line of a card played: "West plays H10", "You play SJ".</summary>
+    public static string plays_line(int player, string card) => player_names[player - 1] + (player == 1 ? " play " : " plays ") + card;
+
+    public void show_lastHand_button() => grow(lastHandButton, 1f);
+
+    public void hide_lastHand_button() => shrink(lastHandButton, 1f);
 }

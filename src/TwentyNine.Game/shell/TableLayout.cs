@@ -143,18 +143,37 @@ public static class TableLayout
         gc.joker_card.AddComponent(new UpdateSprite { card_face = Pictures.Joker });
         gc.joker_card.SetActive(false);
 
-        gc.pairShowObject = Panel(scene, "pairShowObject", null, new Vector2(0f, 2.2f), new Vector2(4.2f, 0.9f), Palette.Panel, DialogOrder - 10, Palette.PanelBorder).Hidden();
-        gc.pairText = Text(scene, "pairText", gc.pairShowObject, new Vector2(0f, -0.15f), "", 0.4f, Palette.Title, DialogOrder - 9);
+        // The pair display is shown by growing it to 108, so its panel is laid out at a 108th.
+        gc.pairShowObject = scene.Create("pairShowObject").Hidden();
+        gc.pairShowObject.LocalPosition = new Vector3(-1.35f, 2.75f, 0f);
+        var pair = Panel(scene, "pairPanel", gc.pairShowObject, Vector2.Zero, new Vector2(4.4f, 2.3f), Palette.Panel, DialogOrder - 10, Palette.PanelBorder);
+        pair.LocalScale = new Vector3(1f / 108f, 1f / 108f, 1f);
+        gc.pairText = Text(scene, "pairText", pair, new Vector2(0f, 0.8f), "", 0.36f, Palette.Title, DialogOrder - 9);
+        gc.pairText.Look.Bold = true;
+        gc.pairCard1 = Picture(scene, "pairCard1", pair, new Vector3(-0.5f, -0.25f, 0f), CardSize * 0.7f, null, DialogOrder - 9);
+        gc.pairCard2 = Picture(scene, "pairCard2", pair, new Vector3(0.5f, -0.25f, 0f), CardSize * 0.7f, null, DialogOrder - 8);
     }
 
     private static void BuildPlayButtons(Scene scene, GameController gc)
     {
+        var declare = scene.Create("DeclareTrump").AddComponent<DeclareTrump>();
+        var viewer = scene.Create("LastHand").AddComponent<lhScript>();
         // The button carries its own caption, so the caption object is the button itself.
-        gc.declareTrumpButton = Button(scene, "declareTrumpButton", null, new Vector2(5.5f, -3.3f), new Vector2(2.4f, 0.7f), "Declare Trump", Palette.Button, HudOrder).Hidden();
+        gc.declareTrumpButton = Button(scene, "declareTrumpButton", null, new Vector2(5.5f, -3.3f), new Vector2(2.4f, 0.7f), "DeclareTrump", Palette.Button, HudOrder, declare.dec_trump).Hidden();
         gc.declareTrumpBtnText = gc.declareTrumpButton;
-        gc.checkTrumpButton = Button(scene, "checkTrumpButton", null, new Vector2(5.5f, -4.2f), new Vector2(2.4f, 0.7f), "Check Trump", Palette.SecondaryButton, HudOrder).Hidden();
-        gc.lastHandButton = Button(scene, "lastHandButton", null, new Vector2(7.85f, -3.3f), new Vector2(1.7f, 0.7f), "Last Trick", Palette.SecondaryButton, HudOrder).Hidden();
-        gc.skipGameButton = Button(scene, "skipGameButton", null, new Vector2(7.85f, -4.2f), new Vector2(1.7f, 0.7f), "Skip", Palette.SecondaryButton, HudOrder).Hidden();
+        gc.checkTrumpButton = Button(scene, "checkTrumpButton", null, new Vector2(5.5f, -4.2f), new Vector2(2.4f, 0.7f), "Check Trump", Palette.SecondaryButton, HudOrder, declare.check_self_trump_color).Hidden();
+        gc.lastHandButton = Button(scene, "lastHandButton", null, new Vector2(7.85f, -3.3f), new Vector2(1.7f, 0.7f), "Last Trick", Palette.SecondaryButton, HudOrder, viewer.show_last_hand).Hidden();
+        gc.skipGameButton = Button(scene, "skipGameButton", null, new Vector2(7.85f, -4.2f), new Vector2(1.7f, 0.7f), "Skip", Palette.SecondaryButton, HudOrder, viewer.skip_btn_pressed).Hidden();
+
+        const int order = DialogOrder + 5;
+        viewer.lhObject = Panel(scene, "lhObject", null, new Vector2(-1.35f, 0.3f), new Vector2(6.4f, 5.6f), Palette.Panel, order, Palette.PanelBorder).Hidden();
+        Text(scene, "lhTitle", viewer.lhObject, new Vector2(0f, 2.4f), "Last trick", 0.42f, Palette.Title, order + 1).Look.Bold = true;
+        var size = CardSize * 0.75f;
+        viewer.lcardSelf = Picture(scene, "lcardSelf", viewer.lhObject, new Vector3(0f, -1.05f, 0f), size, null, order + 1);
+        viewer.lcardWest = Picture(scene, "lcardWest", viewer.lhObject, new Vector3(1.45f, 0.2f, 0f), size, null, order + 1);
+        viewer.lcardPartment = Picture(scene, "lcardPartment", viewer.lhObject, new Vector3(0f, 1.2f, 0f), size, null, order + 1);
+        viewer.lcardEast = Picture(scene, "lcardEast", viewer.lhObject, new Vector3(-1.45f, 0.2f, 0f), size, null, order + 1);
+        viewer.BackButton = Button(scene, "lhBackButton", viewer.lhObject, new Vector2(2.2f, -2.2f), new Vector2(1.5f, 0.6f), "Back", Palette.Button, order + 2, viewer.close_last_hand);
     }
 
     private static void BuildScoreCard(Scene scene, GameController gc)

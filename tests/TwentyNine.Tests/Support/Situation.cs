@@ -40,6 +40,17 @@ public sealed class Situation
             }
         }
 
+        // Cards the human does not hold go back to the stack, out of the way of his taps.
+        foreach (var image in gc.cards_29_play.Except(gc.your_cards))
+        {
+            image.Tag = "Untagged";
+            image.Position = new System.Numerics.Vector3(0f, 0f, 60f);
+        }
+
+        for (var i = 0; i < gc.your_cards.Count; i++)
+            gc.your_cards[i].Tag = "Card" + i;
+        gc.rearrange_my_cards();
+        t.Host.RunFor(0.5);
         gc.cardsOnBoard = [.. board ?? []];
         gc.onBoardCardObjects = [.. (board ?? []).Select(b => t.Card(b[2..]))];
         gc.round_color = board is { Length: > 0 } ? board[0][2..3] : "";
@@ -57,7 +68,7 @@ public sealed class Situation
     /// <summary>The card the seat chose, from the throw it started; fails when it chose none or several.</summary>
     public string Played(int seat)
     {
-        var prefix = GameController.player_names[seat - 1] + " plays ";
+        var prefix = GameController.plays_line(seat, "");
         var plays = Table.Log.Lines.Where(l => l.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         Assert.Single(plays);
         return plays[0][prefix.Length..];

@@ -6,7 +6,7 @@ public class MessageBoxTests
     [InlineData(1, "cards_to_center 9")]
     [InlineData(2, "cards_to_center 9")]
     [InlineData(3, "cards_to_center 9")]
-    [InlineData(10, "start_playing_cards")]
+    [InlineData(10, "Play starts")]
     public void ClosingGoesOnByKindAndOnlyTheFirstPressCounts(int kind, string next)
     {
         var t = Table.Open().AfterFirstStage();

@@ -1,0 +1,140 @@
+using System.Collections;
+using TwentyNine.Engine.Core;
+using TwentyNine.Engine.Timing;
+
+namespace TwentyNine.Game;
+
+/// <summary>
+/// The human's declare-trump button: shows the pair when it offers it, declares the trump
+/// when the human may ask for it, and otherwise lets the bid winner peek at his own trump.
+/// Also the check-trump button's peek.
+/// </summary>
+public sealed class DeclareTrump : Component
+{
+    public static readonly string[] suits = ["C", "D", "H", "S"];
+
+    public GameController gameController = null!;
+    public GameObject joker_card = null!;
+    public cardFlipper flipper = null!;
+    public Utils utils = null!;
+    public SoundManagerScript soundManagerScript = null!;
+
+    protected override void Start()
+    {
+        gameController = Scene.FindObjectOfType<GameController>()!;
+        joker_card = gameController.joker_card;
+        flipper = Scene.FindObjectOfType<cardFlipper>()!;
+        utils = Scene.FindObjectOfType<Utils>()!;
+        soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
+    }
+
+    public void dec_trump()
+    {
+        var gc = gameController;
+        if (gc.declareTrumpBtnText.Look.Text == "Show Pair")
+        {
+            soundManagerScript.play_yourPair_sound();
+            gc.show_pair(1);
+            return;
+        }
+
+        soundManagerScript.play_trump_dec_sound();
+        var trump = gc.trump_suit();
+        var board = gc.cardsOnBoard.Count > 0;
+        var void_in_led = utils.count_this_color_in_hand(gc.your_cards_string, gc.round_color) == 0;
+        var only_trump_aside = gc.seventh_card && utils.count_this_color_in_hand(gc.your_cards_string, trump) == 1 && !gc.trump_declared;
+        if ((gc.input_enabled && board && void_in_led) || (only_trump_aside && board))
+        {
+            declare(gc);
+            return;
+        }
+
+        if (gc.bid_winner != 1)
+            return;
+        peek(gc, trump);
+        StartCoroutine(hide_your_trump());
+    }
+
+    public void check_self_trump_color()
+    {
+        var gc = gameController;
+        if (gc.bid_winner != 1)
+            return;
+        foreach (var pile in gc.cards_29_trump)
+            GameController.set_face(pile, true);
+        if (gc.seventh_card)
+        {
+            GameController.set_face(gc.cards_29_play[gc.get_seveth_cardno()], true);
+        }
+        else if (gc.this_turns_color == 5)
+        {
+            joker_card.Order = 1;
+            GameController.set_face(joker_card, true);
+        }
+
+        StartCoroutine(hide_your_trump());
+    }
+
+    public IEnumerator hide_your_trump()
+    {
+        yield return Wait.Seconds(1f);
+        var gc = gameController;
+        foreach (var pile in gc.cards_29_trump)
+            GameController.set_face(pile, false);
+        if (gc.seventh_card)
+            GameController.set_face(gc.cards_29_play[gc.get_seveth_cardno()], false);
+        else if (gc.this_turns_color == 5)
+            GameController.set_face(joker_card, false);
+    }
+
+    private void declare(GameController gc)
+    {
+        gc.debug_log("You ask for the trump");
+        gc.shrink(gc.checkTrumpButton, 0.1f);
+        gc.shrink(gc.declareTrumpButton, 0.1f);
+        gc.trump_declared = true;
+        gc.trump_declared_by_you = true;
+        if (gc.seventh_card)
+        {
+            gc.flip_trump_card();
+            gc.bring_seventh_card_in_hand();
+        }
+        else if (gc.this_turns_color == 5)
+        {
+            joker_card.Order = 1;
+            GameController.set_face(joker_card, true);
+            foreach (var pile in gc.cards_29_trump)
+                GameController.set_face(pile, true);
+        }
+        else
+        {
+            foreach (var pile in gc.cards_29_trump)
+                GameController.set_face(pile, true);
+        }
+    }
+
+    /// <summary>The bid winner looks at his own hidden trump for a moment.</summary>
+    private void peek(GameController gc, string trump)
+    {
+        if (gc.seventh_card)
+        {
+            foreach (var pile in gc.cards_29_trump)
+                pile.Order = 0;
+            var seventh = gc.cards_29_play[gc.get_seveth_cardno()];
+            GameController.set_face(seventh, true);
+            seventh.Order = 1;
+        }
+        else if (gc.this_turns_color == 5)
+        {
+            joker_card.Order = 1;
+        }
+        else
+        {
+            foreach (var pile in gc.cards_29_trump)
+            {
+                GameController.set_face(pile, true);
+                pile.Order = pile.Name == trump + "3" ? 1 : 0;
+            }
+        }
+    }
+}
