@@ -51,6 +51,8 @@ public sealed class Situation
             gc.your_cards[i].Tag = "Card" + i;
         gc.rearrange_my_cards();
         t.Host.RunFor(0.5);
+        foreach (var pile in gc.cards_29_trump)
+            GameController.set_face(pile, declared);
         gc.cardsOnBoard = [.. board ?? []];
         gc.onBoardCardObjects = [.. (board ?? []).Select(b => t.Card(b[2..]))];
         gc.round_color = board is { Length: > 0 } ? board[0][2..3] : "";
