@@ -43,7 +43,9 @@ public sealed class DeclareTrump : Component
         var board = gc.cardsOnBoard.Count > 0;
         var void_in_led = utils.count_this_color_in_hand(gc.your_cards_string, gc.round_color) == 0;
         var only_trump_aside = gc.seventh_card && utils.count_this_color_in_hand(gc.your_cards_string, trump) == 1 && !gc.trump_declared;
-        if ((gc.input_enabled && board && void_in_led) || (only_trump_aside && board))
+        // A bid winner left with nothing but his set-aside seventh card must be able to lead it.
+        var only_card_aside = gc.input_enabled && !board && gc.seventh_card && !gc.trump_declared && gc.bid_winner == 1 && gc.your_cards_string.Count == 1;
+        if ((gc.input_enabled && board && void_in_led) || (only_trump_aside && board) || only_card_aside)
         {
             declare(gc);
             return;

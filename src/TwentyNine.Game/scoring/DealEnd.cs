@@ -33,8 +33,4 @@ public partial class GameController
         update_score();
         show_score();
     }
-
-    public void update_score() => debug_log("update_score");
-
-    public void show_score() => debug_log("show_score");
 }

@@ -178,23 +178,25 @@ public static class TableLayout
 
     private static void BuildScoreCard(Scene scene, GameController gc)
     {
-        gc.scObject = Panel(scene, "scObject", null, new Vector2(0f, 0.3f), new Vector2(7.5f, 5.6f), Palette.Panel, DialogOrder, Palette.PanelBorder).Hidden();
-        gc.scTitle = Text(scene, "scTitle", gc.scObject, new Vector2(0f, 2.3f), "", 0.5f, Palette.Title, DialogOrder + 1);
+        gc.scObject = Panel(scene, "scObject", null, new Vector2(0f, 0.3f), new Vector2(7.5f, 6.4f), Palette.Panel, DialogOrder, Palette.PanelBorder).Hidden();
+        gc.scTitle = Text(scene, "scTitle", gc.scObject, new Vector2(0f, 2.75f), "", 0.5f, Palette.Title, DialogOrder + 1);
         gc.scTitle.Look.Bold = true;
-        gc.scDetailText = Text(scene, "scDetailText", gc.scObject, new Vector2(0f, 1.6f), "", 0.3f, Palette.Text, DialogOrder + 1);
+        gc.scDetailText = Text(scene, "scDetailText", gc.scObject, new Vector2(0f, 2.1f), "", 0.3f, Palette.Text, DialogOrder + 1);
         // The score card's sixes are laid out in its own units, a hundredth of a table unit.
         var yours = scene.Create("scYours", gc.scObject);
-        yours.LocalPosition = new Vector3(-1.9f, -0.2f, 0f);
+        yours.LocalPosition = new Vector3(-1.9f, 0.55f, 0f);
         yours.LocalScale = new Vector3(0.01f, 0.01f, 1f);
         var oppos = scene.Create("scOppos", gc.scObject);
-        oppos.LocalPosition = new Vector3(1.1f, -0.2f, 0f);
+        oppos.LocalPosition = new Vector3(1.1f, 0.55f, 0f);
         oppos.LocalScale = new Vector3(0.01f, 0.01f, 1f);
         var six = CardSize * 100f * 0.8f;
         gc.scYourRedCard = Picture(scene, "scYourRedCard", yours, Vector3.Zero, six, Pictures.CardFace("D6"), DialogOrder + 7);
         gc.scYourBlackCard = Picture(scene, "scYourBlackCard", yours, new Vector3(2f, 2f, 1f), six, Pictures.CardBack, DialogOrder + 8);
         gc.scOppoRedCard = Picture(scene, "scOppoRedCard", oppos, Vector3.Zero, six, Pictures.CardFace("H6"), DialogOrder + 7);
         gc.scOppoBlackCard = Picture(scene, "scOppoBlackCard", oppos, new Vector3(2f, 2f, 1f), six, Pictures.CardBack, DialogOrder + 8);
-        Text(scene, "scYourCaption", gc.scObject, new Vector2(-1.9f, -1.75f), "Your team", 0.28f, Palette.Muted, DialogOrder + 1);
-        Text(scene, "scOppoCaption", gc.scObject, new Vector2(1.1f, -1.75f), "Opponents", 0.28f, Palette.Muted, DialogOrder + 1);
+        Text(scene, "scYourCaption", gc.scObject, new Vector2(-1.9f, -1.5f), "Your team", 0.28f, Palette.Muted, DialogOrder + 1);
+        Text(scene, "scOppoCaption", gc.scObject, new Vector2(1.1f, -1.5f), "Opponents", 0.28f, Palette.Muted, DialogOrder + 1);
+        var close = scene.Create("ScoreCardClose").AddComponent<scCloseScript>();
+        Button(scene, "scCloseButton", gc.scObject, new Vector2(0f, -2.4f), new Vector2(2.2f, 0.7f), "Next deal", Palette.Button, DialogOrder + 2, close.closeSC);
     }
 }

@@ -119,3 +119,23 @@ public class DeclarationTests
         Assert.Equal(0f, hidden.Gc.skipGameButton.LocalScale.X, 3);
     }
 }
+
+public class SeventhCardLeadTests
+{
+    [Fact]
+    public void AHumanLeftWithOnlyHisSetAsideSeventhCardBringsItBackToLeadIt()
+    {
+        var s = Situation.Set(1, 18, 3, false, new() { [1] = ["HJ"], [2] = ["D8"], [3] = ["D9"], [4] = ["DK"] }, seventh: true);
+        var seventh = s.Table.Card("HJ");
+        s.Gc.cards_29_play.Remove(seventh);
+        s.Gc.cards_29_play.Insert(s.Gc.get_seveth_cardno(), seventh);
+        (s.Gc.seventh_card_original_tag, seventh.Tag) = (seventh.Tag, "Seventh_Card");
+        s.Gc.input_enabled = true;
+        s.Table.Host.Scene!.FindObjectOfType<DeclareTrump>()!.dec_trump();
+        Assert.True(s.Gc.trump_declared);
+        s.Table.Host.RunFor(2);
+        Assert.Equal("Card0", seventh.Tag);
+        s.Table.Tap(seventh, settle: 0);
+        Assert.Equal("HJ", s.Played(1));
+    }
+}

@@ -55,8 +55,8 @@ public class LastHandTests
         var viewer = s.Table.Host.Scene!.FindObjectOfType<lhScript>()!;
         viewer.skip_btn_pressed();
         viewer.skip_btn_pressed();
-        Assert.Equal(1, s.Table.CountLogged("update_score"));
-        Assert.Equal(1, s.Table.CountLogged("show_score"));
+        Assert.Single(s.Table.Log.Lines, l => l.StartsWith("Deal settled", StringComparison.Ordinal));
+        Assert.True(s.Table.Host.RunUntil(() => s.Gc.scObject.LocalScale.X > 0.99f, 3));
         s.Gc.continue_play(1);
         Assert.False(s.Gc.input_enabled);
     }

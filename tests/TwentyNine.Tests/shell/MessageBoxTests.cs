@@ -3,9 +3,9 @@ namespace TwentyNine.Tests;
 public class MessageBoxTests
 {
     [Theory]
-    [InlineData(1, "cards_to_center 9")]
-    [InlineData(2, "cards_to_center 9")]
-    [InlineData(3, "cards_to_center 9")]
+    [InlineData(1, "new Deal")]
+    [InlineData(2, "new Deal")]
+    [InlineData(3, "new Deal")]
     [InlineData(10, "Play starts")]
     public void ClosingGoesOnByKindAndOnlyTheFirstPressCounts(int kind, string next)
     {
