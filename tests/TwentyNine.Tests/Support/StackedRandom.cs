@@ -9,7 +9,8 @@ public sealed class StackedRandom : Random
     private readonly Queue<int> _draws = new();
     private readonly Random _after;
 
-    public StackedRandom(IReadOnlyList<string> target, IReadOnlyList<string> start, int seed = 7) : base(seed)
+    /// <param name="then">Draws to give after the shuffle's, before the seeded ones (a cut point, say).</param>
+    public StackedRandom(IReadOnlyList<string> target, IReadOnlyList<string> start, int seed = 7, IEnumerable<int>? then = null) : base(seed)
     {
         _after = new Random(seed);
         var current = start.ToList();
@@ -19,6 +20,9 @@ public sealed class StackedRandom : Random
             _draws.Enqueue(k);
             (current[k], current[n - 1]) = (current[n - 1], current[k]);
         }
+
+        foreach (var draw in then ?? [])
+            _draws.Enqueue(draw);
     }
 
     public override int Next(int maxValue) => _draws.Count > 0 ? _draws.Dequeue() : _after.Next(maxValue);

@@ -37,14 +37,15 @@ public sealed class Table
     /// Opens the table; the first deal starts at once. A play order stacks the first pack;
     /// <paramref name="before"/> sets table state by hand before the screen starts.
     /// </summary>
-    public static Table Open(IReadOnlyList<string>? playOrder = null, float? speed = 0.99f, int seed = 1, Action<GameController>? before = null)
+    public static Table Open(IReadOnlyList<string>? playOrder = null, float? speed = 0.99f, int seed = 1, Action<GameController>? before = null, IEnumerable<int>? laterDraws = null)
     {
         var settings = new MemorySettingsStore();
         if (speed is { } s)
             settings.SetFloat(GameController.SpeedPrefKey, s);
         settings.SetFloat(SoundManagerScript.VolumePrefKey, 0.9f);
         var audio = new RecordingAudio();
-        var random = playOrder is null ? null : new StackedRandom(Decks.WithPlayOrder(playOrder), GameController.GenerateDeck(), seed);
+        var random = playOrder is null && laterDraws is null ? null
+            : new StackedRandom(playOrder is null ? GameController.GenerateDeck() : Decks.WithPlayOrder(playOrder), GameController.GenerateDeck(), seed, laterDraws);
         var host = new EngineHost(settings, audio, new DebugLog(), seed, random);
         audio.Clock = () => host.Time;
         return new Table(host, audio, settings, before);
