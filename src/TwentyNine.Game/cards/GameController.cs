@@ -132,6 +132,7 @@ public partial class GameController : Component
     public sevenCardMsg msgBoxSeventh = null!;
     public ColorDialog colorDialog = null!;
     public pDialogScript ProgressDialog = null!;
+    public SingleHandDialogScript singleHandDialog = null!;
     public SoundManagerScript soundManagerScript = null!;
     public cardFlipper flipper = null!;
     public int launchCount;

@@ -27,6 +27,7 @@ public partial class GameController
         msgBoxSeventh = Scene.FindObjectOfType<sevenCardMsg>()!;
         colorDialog = Scene.FindObjectOfType<ColorDialog>()!;
         ProgressDialog = Scene.FindObjectOfType<pDialogScript>()!;
+        singleHandDialog = Scene.FindObjectOfType<SingleHandDialogScript>()!;
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
         flipper = Scene.FindObjectOfType<cardFlipper>()!;
     }

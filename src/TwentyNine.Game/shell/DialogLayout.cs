@@ -16,6 +16,7 @@ public static class DialogLayout
     {
         BuildColorDialog(scene);
         BuildDoublePrompt(scene);
+        BuildSingleHandPrompt(scene);
         var box = scene.Create("MessageBox").AddComponent<msgBoxScript>();
         (box.msgBox, box.msgBoxTitle, box.msgBoxDetail, box.msgBoxOKbtn) = MessageBox(scene, "msgBox", DialogOrder + 30, box.close_msg_box);
         var seventh = scene.Create("SeventhCardMessage").AddComponent<sevenCardMsg>();
@@ -50,19 +51,39 @@ public static class DialogLayout
     private static void BuildDoublePrompt(Scene scene)
     {
         var prompt = scene.Create("DoublePrompt").AddComponent<pDialogScript>();
-        const int order = DialogOrder + 20;
-        prompt.pdialogBox = Panel(scene, "pdialogBox", null, new Vector2(0f, 0.5f), new Vector2(7.6f, 4.2f), Palette.Panel, order, Palette.PanelBorder).Hidden();
-        prompt.titleText = Text(scene, "pTitle", prompt.pdialogBox, new Vector2(0f, 1.45f), "", 0.44f, Palette.Title, order + 1);
-        prompt.titleText.Look.Bold = true;
-        prompt.detailText = Text(scene, "pDetail", prompt.pdialogBox, new Vector2(0f, 0.75f), "", 0.34f, Palette.Text, order + 1);
-        prompt.slider = Panel(scene, "pSlider", prompt.pdialogBox, new Vector2(0f, 0.05f), new Vector2(6f, 0.28f), Palette.PanelBorder, order + 1);
-        prompt.slider.Look.Track = new Color(50, 64, 58);
-        prompt.slider.Look.Roundness = 1f;
-        prompt.yesButton = Button(scene, "yesButton", prompt.pdialogBox, new Vector2(-2.3f, -1.15f), new Vector2(1.9f, 0.75f), "Yes", Palette.Button, order + 2, prompt.yes_btn_pressed);
-        prompt.noButton = Button(scene, "noButton", prompt.pdialogBox, new Vector2(0f, -1.15f), new Vector2(1.9f, 0.75f), "No", Palette.SecondaryButton, order + 2, prompt.no_btn_pressed);
-        prompt.waitButton = Button(scene, "waitButton", prompt.pdialogBox, new Vector2(2.3f, -1.15f), new Vector2(1.9f, 0.75f), "Wait", Palette.SecondaryButton, order + 2, prompt.wait_btn_pressed);
-        prompt.seventhCardImage = Picture(scene, "pSeventhCard", prompt.pdialogBox, new Vector3(-3f, 0.5f, 0f), CardSize * 0.6f, Pictures.CardBack, order + 1);
-        prompt.seventhCardText = Text(scene, "pSeventhText", prompt.pdialogBox, new Vector2(-3f, -0.25f), "Seventh card", 0.2f, Palette.Muted, order + 1);
+        var p = Prompt(scene, "pdialogBox", DialogOrder + 20, "", prompt.yes_btn_pressed, prompt.no_btn_pressed, prompt.wait_btn_pressed);
+        (prompt.pdialogBox, prompt.titleText, prompt.detailText, prompt.slider) = (p.Box, p.Title, p.Detail, p.Slider);
+        (prompt.yesButton, prompt.noButton, prompt.waitButton) = (p.Yes, p.No, p.Wait);
+        (prompt.seventhCardImage, prompt.seventhCardText) = (p.SeventhImage, p.SeventhText);
+    }
+
+    private static void BuildSingleHandPrompt(Scene scene)
+    {
+        var prompt = scene.Create("SingleHandPrompt").AddComponent<SingleHandDialogScript>();
+        var p = Prompt(scene, "singleHandBox", DialogOrder + 25, GameController.SingleHandTitle, prompt.yes_btn_pressed, prompt.no_btn_pressed, prompt.wait_btn_pressed);
+        (prompt.pdialogBox, prompt.titleText, prompt.detailText, prompt.slider) = (p.Box, p.Title, p.Detail, p.Slider);
+        (prompt.yesButton, prompt.noButton, prompt.waitButton) = (p.Yes, p.No, p.Wait);
+        (prompt.seventhCardImage, prompt.seventhCardText) = (p.SeventhImage, p.SeventhText);
+    }
+
+    private sealed record PromptParts(GameObject Box, GameObject Title, GameObject Detail, GameObject Slider, GameObject Yes, GameObject No, GameObject Wait, GameObject SeventhImage, GameObject SeventhText);
+
+    /// <summary>A timed yes/no/wait prompt with its countdown bar and a place for the seventh card.</summary>
+    private static PromptParts Prompt(Scene scene, string name, int order, string title, Action yes, Action no, Action wait)
+    {
+        var box = Panel(scene, name, null, new Vector2(0f, 0.5f), new Vector2(7.6f, 4.2f), Palette.Panel, order, Palette.PanelBorder).Hidden();
+        var titleText = Text(scene, name + "Title", box, new Vector2(0f, 1.45f), title, 0.44f, Palette.Title, order + 1);
+        titleText.Look.Bold = true;
+        var detail = Text(scene, name + "Detail", box, new Vector2(0f, 0.75f), "", 0.34f, Palette.Text, order + 1);
+        var slider = Panel(scene, name + "Slider", box, new Vector2(0f, 0.05f), new Vector2(6f, 0.28f), Palette.PanelBorder, order + 1);
+        slider.Look.Track = new Color(50, 64, 58);
+        slider.Look.Roundness = 1f;
+        var yesButton = Button(scene, "yesButton", box, new Vector2(-2.3f, -1.15f), new Vector2(1.9f, 0.75f), "Yes", Palette.Button, order + 2, yes);
+        var noButton = Button(scene, "noButton", box, new Vector2(0f, -1.15f), new Vector2(1.9f, 0.75f), "No", Palette.SecondaryButton, order + 2, no);
+        var waitButton = Button(scene, "waitButton", box, new Vector2(2.3f, -1.15f), new Vector2(1.9f, 0.75f), "Wait", Palette.SecondaryButton, order + 2, wait);
+        var image = Picture(scene, name + "SeventhCard", box, new Vector3(-4.6f, 0.4f, 0f), CardSize * 0.8f, Pictures.CardBack, order + 1);
+        var caption = Text(scene, name + "SeventhText", box, new Vector2(-4.6f, -0.55f), "Your seventh card", 0.2f, Palette.Muted, order + 1);
+        return new PromptParts(box, titleText, detail, slider, yesButton, noButton, waitButton, image, caption);
     }
 
     private static (GameObject Box, GameObject Title, GameObject Detail, GameObject Ok) MessageBox(Scene scene, string name, int order, Action close)

@@ -1,14 +1,71 @@
 using System.Collections;
+using TwentyNine.Engine.Timing;
 
 namespace TwentyNine.Game;
 
+/// <summary>
+/// Before the first card, every seat in turn from `turn` may declare a single hand; the
+/// first to accept plays it. A re-doubled contract is never offered.
+/// </summary>
 public partial class GameController
 {
-    /// <summary>Before the first trick every seat may declare a single hand; then the play starts.</summary>
+    public const string SingleHandTitle = "Single Hand - Confirmation";
+    public const string SingleHandQuestion = "Do you want to play Single Hand?";
+
     public IEnumerator check_single_hand()
     {
-        debug_log("check_single_hand");
-        start_playing_cards();
-        yield break;
+        debug_log("Single hand offer");
+        yield return Wait.Seconds(seventh_card ? 1.75f : 0.1f);
+        if (reDoubleMrk)
+        {
+            start_playing_cards();
+            yield break;
+        }
+
+        var (first_asked, code) = turn switch
+        {
+            1 => (Array.Empty<int>(), 6),
+            2 => ([2, 3, 4], 9),
+            3 => ([3, 4], 7),
+            _ => ((int[])[4], 8),
+        };
+        if (!ask_seats(first_asked))
+            singleHandDialog.show_p_dialog(SingleHandTitle, SingleHandQuestion, code);
+    }
+
+    /// <summary>Asks the computer seats in order; true as soon as one declares.</summary>
+    private bool ask_seats(IEnumerable<int> seats)
+    {
+        foreach (var seat in seats)
+        {
+            should_play_single_hand(seat);
+            if (singleHand)
+                return true;
+        }
+
+        return false;
+    }
+
+    public void should_play_single_hand(int player)
+    {
+        if (player is < 2 or > 4 || !utils.analyze_hand(hand_strings(player)))
+            return;
+        singleHandPlayer = player;
+        singleHand = true;
+        debug_log($"{player_names[player - 1]} declares a single hand");
+        msgbox.show_msg_box("Single Hand Game", player_names[player - 1] + " is playing Single Hand", 10);
+    }
+
+    public void check_remaining_player_single_hand(int mrk)
+    {
+        int[] seats = mrk switch
+        {
+            9 => [],
+            8 => [2, 3],
+            7 => [2],
+            _ => [2, 3, 4],
+        };
+        if (!ask_seats(seats))
+            start_playing_cards();
     }
 }

@@ -1,15 +1,194 @@
 using System.Collections;
+using System.Numerics;
+using TwentyNine.Engine.Timing;
+using TwentyNine.Engine.Tweening;
 
 namespace TwentyNine.Game;
 
+/// <summary>
+/// A single hand: the declarer plays alone, without trump, against both opponents while its
+/// partner sits out; it leads while it wins and loses at the first trick it does not take.
+/// </summary>
 public partial class GameController
 {
-    /// <summary>One seat plays alone without trump against both opponents.</summary>
-    public void start_single_hand_game(int player, List<string> cards) => debug_log($"start_single_hand_game {player} {cards.Count}");
+    public void start_single_hand_game(int player, List<string> cards)
+    {
+        if (player == 1)
+        {
+            input_enabled = true;
+            return;
+        }
+
+        StartCoroutine(throw_card_on_board_singleHand(player, single_hand_lead(cards, player)));
+    }
+
+    public void continue_play_single_hand(int player)
+    {
+        if (player == 1)
+        {
+            input_enabled = true;
+            return;
+        }
+
+        var cards = new List<string>(hand_strings(player));
+        if (cardsOnBoard.Count == 0)
+            subsequent_card_lead_single_hand(cards, player);
+        else
+            StartCoroutine(throw_card_on_board_singleHand(player, card_choose_single_hand(cards, player)));
+    }
+
+    public void subsequent_card_lead_single_hand(List<string> cards, int player) =>
+        StartCoroutine(throw_card_on_board_singleHand(player, single_hand_lead(cards, player)));
+
+    /// <summary>The first master card, or else the strongest card of all.</summary>
+    private string single_hand_lead(List<string> cards, int player)
+    {
+        var master = utils.determine_strongest_card_on_hand_anycolor(cards, list_of_others_card(player));
+        return master != "" ? master : utils.determine_highest_card_on_hand_allcolor(cards);
+    }
+
+    public string card_choose_single_hand(List<string> cards, int player)
+    {
+        if (utils.count_this_color_in_hand(cards, round_color) > 0)
+        {
+            var top = utils.determine_highest_card_on_board(cardsOnBoard, round_color);
+            var mine = utils.determine_highest_card_on_hand(cards, round_color);
+            return get_card_rank(mine) < get_card_rank(top) ? mine : utils.determine_lowest_card_on_hand(cards, round_color);
+        }
+
+        var card = "";
+        if (player == bid_winner && this_turns_color is >= 1 and <= 4)
+        {
+            // The bid winner keeps its trump cards back unless its lowest other card is worth keeping more.
+            var trump = trump_suit();
+            card = utils.determine_lowest_card_on_hand_anycolor_except_a_color(cards, trump);
+            if (utils.count_this_color_in_hand(cards, trump) >= 2 && utils.get_points_of_card(card) >= 2)
+                card = utils.determine_lowest_card_on_hand(cards, trump);
+        }
+
+        return card is "" or "99" ? utils.determine_lowest_card_on_hand_anycolor(cards) : card;
+    }
 
     public IEnumerator throw_card_on_board_singleHand(int player, string cardx)
     {
+        if (skip_button_pressed)
+            yield break;
         debug_log(plays_line(player, cardx) + " alone");
-        yield break;
+        var image = getCardImage(cardx)!;
+        onBoardCardObjects.Add(image);
+        cardsOnBoard.Add("N" + player + image.Name);
+        if (cardsOnBoard.Count == 1)
+            round_color = cardx[..1];
+        var z = 5 - cardsOnBoard.Count;
+        if (player == 1)
+        {
+            input_enabled = false;
+            yield return Wait.Seconds(0.05f);
+            image.Order = cardsOnBoard.Count + 2;
+            soundManagerScript.play_card_throw_sound();
+            move_to(image, new Vector3(-1.5f, -1f, z), card_throw_duration);
+            your_cards.Remove(image);
+            your_cards_string.Remove(image.Name);
+            rearrange_my_cards();
+        }
+        else
+        {
+            image.Order = cardsOnBoard.Count + 2;
+            var (show, board) = player switch
+            {
+                2 => (new Vector3(5f, 0f, z), new Vector3(0f, 0f, z)),
+                3 => (new Vector3(-1.5f, 1.2f, z), new Vector3(-1.5f, 1.13f, z)),
+                _ => (new Vector3(-5f, 0f, z), new Vector3(-2.7f, 0f, z)),
+            };
+            move_to(image, show, 0.1f).SetEase(Ease.InQuad);
+            flipper.FlipCard(image);
+            yield return Wait.Seconds(wait_before_card_throw);
+            soundManagerScript.play_card_throw_sound();
+            move_to(image, board, card_throw_duration);
+            set_face(image, true);
+            hand_images(player).Remove(image);
+            hand_strings(player).Remove(image.Name);
+        }
+
+        if (cardsOnBoard.Count == 3)
+        {
+            yield return Wait.Seconds(delay_before_end_hand);
+            end_sigleHand_hand();
+            yield break;
+        }
+
+        var next = player_yet_to_play(player);
+        if (next == getPartner(singleHandPlayer))
+            next = player_yet_to_play(next);
+        yield return Wait.Seconds(0.25f);
+        continue_play_single_hand(next);
+    }
+
+    public void end_sigleHand_hand()
+    {
+        if (hand_cnt == 0)
+            grow(lastHandButton, 1f);
+        hand_cnt++;
+        debug_log("End hand-" + hand_cnt);
+        last_hand_cards = [];
+        foreach (var board in cardsOnBoard)
+        {
+            nxt_deck.Add(board[2..]);
+            last_hand_cards.Add(board[1..]);
+        }
+
+        StartCoroutine(end_hand_singlehand_animation(determine_winner_of_singleHand_hand(), hand_cnt));
+    }
+
+    public int determine_winner_of_singleHand_hand()
+    {
+        var top = utils.determine_highest_card_on_board(cardsOnBoard, round_color);
+        foreach (var board in cardsOnBoard)
+        {
+            if (board[2..] == top)
+                return board[1] - '0';
+        }
+
+        return 0;
+    }
+
+    public IEnumerator end_hand_singlehand_animation(int winner, int hand_cnt)
+    {
+        var pile = winner switch
+        {
+            3 => new Vector2(4f, 6.3f),
+            2 => new Vector2(westImage.Position.X + 2.5f, -0.4f),
+            1 => new Vector2(-5.1f, -6f),
+            _ => new Vector2(eastImage.Position.X - 2.5f, 0.5f),
+        };
+        yield return Wait.Seconds(0.5f);
+        foreach (var image in onBoardCardObjects)
+        {
+            move_to(image, new Vector3(pile, image.Position.Z), 1f);
+            set_face(image, false);
+        }
+
+        cardsOnBoard = [];
+        onBoardCardObjects = [];
+        if (hand_cnt > 7 || winner != singleHandPlayer)
+        {
+            singleHandGameWon = winner == singleHandPlayer;
+            end_single_hand_game();
+        }
+        else
+        {
+            continue_play_single_hand(winner);
+        }
+    }
+
+    public void end_single_hand_game()
+    {
+        foreach (var card in cards_29_play)
+            card.Order = 0;
+        input_enabled = false;
+        reset_trump_cards();
+        shrink(lastHandButton, 1f);
+        update_score();
+        show_score();
     }
 }

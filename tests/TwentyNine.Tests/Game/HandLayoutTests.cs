@@ -25,7 +25,7 @@ public class HandLayoutTests
         t.Gc.bid_winner = 2;
         t.Gc.this_turns_color = 5;
         t.Gc.distribute_second_hand();
-        Assert.True(t.Host.RunUntil(() => t.Log.Contains("check_single_hand"), 30));
+        Assert.True(t.Host.RunUntil(() => t.Log.Contains("Single hand offer"), 30));
         t.Host.RunFor(1);
 
         string[] sorted = ["C9", "C7", "DJ", "D10", "HJ", "HQ", "SA", "S8"];
@@ -92,7 +92,7 @@ public class HandLayoutTests
         t.Gc.bid_winner = 3;
         t.Gc.this_turns_color = 5;
         t.Gc.distribute_second_hand();
-        Assert.True(t.Host.RunUntil(() => t.Log.Contains("check_single_hand"), 30));
+        Assert.True(t.Host.RunUntil(() => t.Log.Contains("Single hand offer"), 30));
         t.Host.RunFor(1);
         return t;
     }

@@ -13,7 +13,7 @@ public class SecondStageTests
         (gc.bid_winner, gc.bid_value, gc.this_turns_color, gc.seventh_card) = (2, 18, 7, true);
         gc.distribute_second_hand();
         Assert.Equal(7, gc.this_turns_color);
-        Assert.True(t.Host.RunUntil(() => t.Log.Contains("check_single_hand"), 30));
+        Assert.True(t.Host.RunUntil(() => t.Log.Contains("Single hand offer"), 30));
 
         var marker = gc.cards_29_play[22];
         Assert.Equal("SK", marker.Name);
@@ -39,7 +39,7 @@ public class SecondStageTests
         var gc = t.Gc;
         (gc.bid_winner, gc.bid_value, gc.this_turns_color, gc.seventh_card) = (1, 17, 4, true);
         gc.distribute_second_hand();
-        Assert.True(t.Host.RunUntil(() => t.Log.Contains("check_single_hand"), 30));
+        Assert.True(t.Host.RunUntil(() => t.Log.Contains("Single hand offer"), 30));
         t.Host.RunFor(1.5);
 
         var seventh = t.Card("SK");
@@ -78,7 +78,7 @@ public class SecondStageTests
         Assert.Equal("Game abondoned", gc.msgbox.msgBoxTitle.Look.Text);
         Assert.Equal(detail, gc.msgbox.msgBoxDetail.Look.Text);
         Assert.All(gc.cards_29_play, c => Assert.True(GameController.is_face_up(c)));
-        Assert.False(t.Log.Contains("check_single_hand"));
+        Assert.False(t.Log.Contains("Single hand offer"));
         t.Host.RunFor(1);
         Assert.Equal(1f, gc.msgbox.msgBox.LocalScale.X, 3);
     }
@@ -90,7 +90,7 @@ public class SecondStageTests
         var t = Table.Open(Decks.Dealing(1, new Dictionary<int, string[]> { [1] = hearts[..8], [3] = hearts[8..16] })).AfterFirstStage();
         (t.Gc.bid_winner, t.Gc.this_turns_color) = (2, 5);
         t.Gc.distribute_second_hand();
-        Assert.True(t.Host.RunUntil(() => t.Log.Contains("check_single_hand"), 30));
+        Assert.True(t.Host.RunUntil(() => t.Log.Contains("Single hand offer"), 30));
         Assert.Equal(0, t.Gc.msgbox.msg_mrk);
     }
 
@@ -102,7 +102,7 @@ public class SecondStageTests
         (gc.bid_winner, gc.this_turns_color) = (3, 5);
         gc.distribute_second_hand();
         Assert.Empty(gc.cards_29_play_string);
-        Assert.True(t.Host.RunUntil(() => t.Log.Contains("check_single_hand"), 30));
+        Assert.True(t.Host.RunUntil(() => t.Log.Contains("Single hand offer"), 30));
         for (var block = 0; block < 4; block++)
         {
             var seat = (2 - 1 + block) % 4 + 1;

@@ -24,7 +24,7 @@ public class DoubleTests
     {
         TrumpChoiceTests.UntilSecondStageEnds(t);
         Assert.Equal(marks, t.Gc.dblRedblText.Look.Text);
-        Assert.Equal(1, t.CountLogged("check_single_hand") + (t.Gc.msgbox.msg_mrk == 3 ? 1 : 0));
+        Assert.Equal(1, t.CountLogged("Single hand offer") + (t.Gc.msgbox.msg_mrk == 3 ? 1 : 0));
     }
 
     [Fact]

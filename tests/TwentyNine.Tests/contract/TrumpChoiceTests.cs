@@ -17,7 +17,7 @@ public class TrumpChoiceTests
     }
 
     internal static void UntilSecondStageEnds(Table t) =>
-        Assert.True(t.Host.RunUntil(() => t.Logged("check_single_hand") || t.Gc.msgbox.msg_mrk == 3, 30), "the second stage never ended");
+        Assert.True(t.Host.RunUntil(() => t.Logged("Single hand offer") || t.Gc.msgbox.msg_mrk == 3, 30), "the second stage never ended");
 
     [Theory]
     [InlineData("clubButton", 1, "C3")]
@@ -54,7 +54,7 @@ public class TrumpChoiceTests
         Assert.Equal(GameController.MarkerSpot, t.Gc.joker_card.LocalPosition);
         Assert.False(GameController.is_face_up(t.Gc.joker_card));
         UntilSecondStageEnds(t);
-        Assert.True(t.Logged("check_single_hand"));
+        Assert.True(t.Logged("Single hand offer"));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public class TrumpChoiceTests
         Assert.Equal(1f, t.Gc.colorDialog.HeartButton.LocalScale.X, 3);
         t.Tap(ok);
         t.Tap(ok, settle: 0.1);
-        Assert.True(t.Host.RunUntil(() => t.Logged("check_single_hand"), 30));
+        Assert.True(t.Host.RunUntil(() => t.Logged("Single hand offer"), 30));
         Assert.Equal(8, t.Audio.Played.Count(p => p.Clip == "cardDist"));
 
         t.Gc.colorDialog.Open();

@@ -1,0 +1,31 @@
+namespace TwentyNine.Game;
+
+public partial class GameController
+{
+    /// <summary>A defender leads once the trump is known to everybody.</summary>
+    public void choose_first_card_to_play_subsequent_deals_bid_looser_trump_declared(int player, List<string> cards)
+    {
+        StartCoroutine(throw_card_on_board(player, defender_lead_trump_shown(player, cards), 0));
+    }
+
+    private string defender_lead_trump_shown(int player, List<string> cards)
+    {
+        var trump = trump_suit();
+        var jack = utils.non_color_golam_with_less_cards(cards, trump);
+        if (utils.count_no_of_golams_in_hand(cards) > 0 && jack != "")
+            return jack;
+
+        set_text(debugText, "FC_SH_16.7");
+        var master = utils.determine_highest_card_on_hand_anycolor_except_one_clr(cards, list_of_others_card(player), trump);
+        if (master != "")
+            return master;
+
+        set_text(debugText, "FC_SH_17");
+        var to_partner = partner_void_lead(player, cards, trump);
+        if (to_partner != "")
+            return to_partner;
+
+        set_text(debugText, "FC_SH_18");
+        return lowest_side_card_or_any(cards, trump);
+    }
+}

@@ -1,0 +1,17 @@
+namespace TwentyNine.Game;
+
+public partial class GameController
+{
+    /// <summary>A seat that cannot follow in a deal without trump: signal a suit to a partner holding the trick, else throw low.</summary>
+    public void choose_card_to_play_notrump(int player, string clr, List<string> cards)
+    {
+        var others_cards = list_of_others_card(player);
+        var (board_top, others_top) = tops_of_suit(clr, others_cards);
+        var card = "";
+        if ((position == 3 && partner_played_highest_card(player, clr)) || partner_card_strogest_onBoard(board_top, others_top, player))
+            card = interest_card_pass(cards, player, others_cards);
+        if (card == "")
+            card = utils.determine_lowest_card_on_hand_anycolor(cards);
+        StartCoroutine(throw_card_on_board(player, card, 0));
+    }
+}

@@ -1,0 +1,28 @@
+namespace TwentyNine.Game;
+
+/// <summary>Small readings that the computer players' card rules share.</summary>
+public partial class GameController
+{
+    /// <summary>
+    /// The rules compare strength with the controller's reading, under which the no-card
+    /// marker counts as a nine: only a jack beats the top of a suit nobody else holds.
+    /// </summary>
+    private bool card_beats(string card, string other) => get_card_rank(card) < get_card_rank(other);
+
+    private string logged_choice(string tag, string card)
+    {
+        debug_log(tag);
+        return card;
+    }
+
+    /// <summary>The strongest card of the suit on the board and the strongest still held by the other seats.</summary>
+    private (string board_top, string others_top) tops_of_suit(string clr, List<string> others_cards) =>
+        (utils.determine_highest_card_on_board(cardsOnBoard, clr), utils.determine_highest_card_on_others_hand(others_cards, clr));
+
+    /// <summary>The weakest card outside the trump suit; a hand of trumps alone gives up its weakest card.</summary>
+    public string lowest_side_card_or_any(List<string> cards, string trump)
+    {
+        var side = utils.determine_lowest_card_on_hand_anycolor_except_a_color(cards, trump);
+        return side is "" or "99" ? utils.determine_lowest_card_on_hand_anycolor(cards) : side;
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using TwentyNine.Engine.Core;
+
+namespace TwentyNine.Game;
+
+/// <summary>The single-hand prompt: yes, no or wait within five seconds; silence is no.</summary>
+public sealed class SingleHandDialogScript : Component
+{
+    public static readonly string[] values = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
+
+    private readonly DialogOpening _opening = new();
+
+    public GameObject pdialogBox = null!;
+    public GameObject yesButton = null!;
+    public GameObject noButton = null!;
+    public GameObject waitButton = null!;
+    public GameObject titleText = null!;
+    public GameObject detailText = null!;
+    public GameObject seventhCardImage = null!;
+    public GameObject seventhCardText = null!;
+    public GameController gameController = null!;
+    public SoundManagerScript soundManagerScript = null!;
+    public GameObject slider = null!;
+    public float time;
+    public float startTime;
+    public float maxtime = 5f;
+    public int dbl_redbl_mrk;
+    public bool waitPressed;
+    public bool singleHandDialog_showing;
+
+    protected override void Start()
+    {
+        time = startTime;
+        gameController = Scene.FindObjectOfType<GameController>()!;
+        soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
+        seventhCardImage.SetActive(false);
+        seventhCardText.SetActive(false);
+    }
+
+    public void show_p_dialog(string title_text, string detail_text, int mrk)
+    {
+        var gc = gameController;
+        _ = title_text;
+        waitPressed = false;
+        gc.input_enabled = false;
+        time = 0f;
+        singleHandDialog_showing = true;
+        slider.Look.FillAmount = 0f;
+        Scene.Tweens.Scale(pdialogBox, Vector3.One, 0.5f);
+        detailText.Look.Text = detail_text;
+        dbl_redbl_mrk = mrk;
+        var show_seventh = gc.seventh_card && gc.bid_winner == 1;
+        seventhCardImage.SetActive(show_seventh);
+        seventhCardText.SetActive(show_seventh);
+        if (show_seventh)
+            seventhCardImage.Look.Picture = gc.cardfaces[get_seventh_card_img_id(gc.cards_29_play[gc.get_seveth_cardno()].Name)];
+        _opening.Open();
+    }
+
+    protected override void Update()
+    {
+        if (!singleHandDialog_showing)
+            return;
+        if (!waitPressed && !gameController.waitPressed)
+            time += Host.DeltaTime;
+        if (time < maxtime)
+        {
+            slider.Look.FillAmount = time / 5f;
+        }
+        else if (_opening.TryAnswer())
+        {
+            close();
+            gameController.check_remaining_player_single_hand(dbl_redbl_mrk);
+        }
+    }
+
+    public void yes_btn_pressed()
+    {
+        if (!_opening.TryAnswer())
+            return;
+        soundManagerScript.play_tap_sound();
+        gameController.singleHandPlayer = 1;
+        gameController.singleHand = true;
+        gameController.debug_log("You declare a single hand");
+        close();
+        gameController.check_remaining_player_single_hand(9);
+    }
+
+    public void no_btn_pressed()
+    {
+        if (!_opening.TryAnswer())
+            return;
+        soundManagerScript.play_tap_sound();
+        gameController.singleHand = false;
+        close();
+        gameController.check_remaining_player_single_hand(dbl_redbl_mrk);
+    }
+
+    public void wait_btn_pressed()
+    {
+        if (!_opening.IsOpen)
+            return;
+        soundManagerScript.play_tap_sound();
+        waitPressed = true;
+    }
+
+    public void hide_p_dialog()
+    {
+        if (!_opening.TryAnswer())
+            return;
+        close();
+        gameController.check_remaining_player_single_hand(dbl_redbl_mrk);
+    }
+
+    public static int get_seventh_card_img_id(string s)
+    {
+        var offset = s.Length > 0 ? s[0] switch
+        {
+            'S' => 39,
+            'H' => 26,
+            'D' => 13,
+            _ => 0,
+        } : 0;
+        return offset + Math.Max(0, Array.LastIndexOf(values, s.Length > 1 ? s[1..] : ""));
+    }
+
+    private void close()
+    {
+        Scene.Tweens.Scale(pdialogBox, Vector3.Zero, 0.5f);
+        singleHandDialog_showing = false;
+    }
+}
