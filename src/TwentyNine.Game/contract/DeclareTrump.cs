@@ -38,6 +38,10 @@ public sealed class DeclareTrump : Component
             return;
         }
 
+        // The button shrinks away over a moment after a declaration; a press in that moment
+        // must not declare a second time (it would bring a seventh card back twice).
+        if (gc.trump_declared)
+            return;
         soundManagerScript.play_trump_dec_sound();
         var trump = gc.trump_suit();
         var board = gc.cardsOnBoard.Count > 0;

@@ -12,6 +12,7 @@ public sealed class lhScript : Component
 
     private readonly DialogOpening _opening = new();
     private bool _inputBeforeViewing;
+    private TwentyNine.Engine.Timing.Coroutine? _restore;
 
     public GameController gameController = null!;
     public GameObject lcardSelf = null!;
@@ -36,7 +37,11 @@ public sealed class lhScript : Component
         var gc = gameController;
         soundManagerScript.play_tap_sound();
         Scene.Tweens.Scale(lhObject, Vector3.One, 1f);
-        _inputBeforeViewing = gc.input_enabled;
+        // Opened again before the input came back: the state to restore is still the first one.
+        if (_restore is { Finished: false })
+            StopCoroutine(_restore);
+        else
+            _inputBeforeViewing = gc.input_enabled;
         gc.input_enabled = false;
         if (gc.singleHand)
         {
@@ -88,7 +93,7 @@ public sealed class lhScript : Component
             return;
         soundManagerScript.play_tap_sound();
         Scene.Tweens.Scale(lhObject, Vector3.Zero, 1f);
-        StartCoroutine(enable_input_later());
+        _restore = StartCoroutine(enable_input_later());
     }
 
     public void skip_btn_pressed()

@@ -139,3 +139,19 @@ public class SeventhCardLeadTests
         Assert.Equal("HJ", s.Played(1));
     }
 }
+
+public class SecondDeclarationTests
+{
+    [Fact]
+    public void ASecondPressWhileTheButtonShrinksDeclaresNothingMore()
+    {
+        var s = Situation.Set(4, 18, 3, false, new() { [1] = ["C7", "S7"], [2] = ["D8"], [3] = ["D9"], [4] = ["DK"] }, ["N4DK"], seventh: true);
+        var seventh = s.Gc.cards_29_play[s.Gc.get_seveth_cardno()];
+        s.Gc.input_enabled = true;
+        var button = s.Table.Host.Scene!.FindObjectOfType<DeclareTrump>()!;
+        button.dec_trump();
+        button.dec_trump();
+        Assert.Single(s.Gc.easts_card, c => c == seventh);
+        Assert.Single(s.Table.Log.Lines, l => l == "You ask for the trump");
+    }
+}

@@ -1,13 +1,24 @@
+using TwentyNine.Autoplay;
+
 namespace TwentyNine.Tests;
 
 public class EndlessDealsTests
 {
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void DealsFollowOneAnotherWithTheWholePack(int seed)
+    [Fact]
+    public void FiveHundredDealsOfOneGameEachEndWithTheWholePackAndFairScores()
     {
-        var t = Table.Open(seed: seed, speed: 1f);
-        new HumanBot(t, seed).PlayDeals(30);
+        var game = new HeadlessGame(seed: 29);
+        var runner = new AutoplayRunner(game, new RandomPlayer(game, 29));
+        Assert.Null(runner.Run(500));
+        Assert.Equal(500, runner.DealsStarted);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ACarelessPlayerPressingAnywhereNeitherStallsNorLosesACard(int seed)
+    {
+        var game = new HeadlessGame(seed);
+        Assert.Null(new AutoplayRunner(game, new Monkey(game, seed)).Run(20));
     }
 }

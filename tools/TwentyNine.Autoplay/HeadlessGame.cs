@@ -1,0 +1,31 @@
+using TwentyNine.Engine.Audio;
+using TwentyNine.Engine.Core;
+using TwentyNine.Engine.Logging;
+using TwentyNine.Engine.Settings;
+using TwentyNine.Game;
+
+namespace TwentyNine.Autoplay;
+
+/// <summary>The game table with no window: in-memory settings, no sound, the manual clock.</summary>
+public sealed class HeadlessGame
+{
+    public HeadlessGame(int seed, float speed = 1f, ISettingsStore? settings = null, IAudioPlayer? audio = null)
+    {
+        Settings = settings ?? new MemorySettingsStore();
+        if (!Settings.HasKey(GameController.SpeedPrefKey))
+            Settings.SetFloat(GameController.SpeedPrefKey, speed);
+        Host = new EngineHost(Settings, audio ?? new SilentAudio(), new DebugLog(), seed);
+        GameScreens.Register(Host.Screens);
+        Host.Screens.Load(GameScreens.GameTable);
+        Host.Advance(0f);
+        Controller = Host.Scene!.FindObjectOfType<GameController>()!;
+    }
+
+    public EngineHost Host { get; }
+
+    public ISettingsStore Settings { get; }
+
+    public GameController Controller { get; }
+
+    public DebugLog Log => Host.Log;
+}
