@@ -1,0 +1,65 @@
+namespace TwentyNine.Game;
+
+/// <summary>Steps that the computer's trump leads, follows, ruffs and discards have in common.</summary>
+public partial class GameController
+{
+    /// <summary>A query found nothing: either the no-card marker or an empty choice.</summary>
+    private static bool is_no_choice(string card) => card is "" or "99";
+
+    /// <summary>
+    /// A seat holding the king and queen of a revealed trump shows them before it picks its
+    /// trump card, but only once its team has taken a trick: an unwon pair may not be shown.
+    /// </summary>
+    private void announce_trump_pair(int player, List<string> cards)
+    {
+        if (pair_shown || !trump_declared || !utils.check_pair_in_hand(trump_suit(), cards))
+            return;
+        var team_has_a_trick = player is 2 or 4 ? pit_cnt_opponents > 0 : pit_cnt_yours > 0;
+        if (team_has_a_trick)
+            show_pair(player);
+    }
+
+    /// <summary>
+    /// The card waits a second while the pair is on screen, and half a second more after the
+    /// seat has just turned up the trump marker, so the table can follow both.
+    /// </summary>
+    private float delay_for_displays(bool revealed_now) => (pairShowing ? 1f : 0f) + (revealed_now ? 0.5f : 0f);
+
+    /// <summary>
+    /// A seat that cannot follow asks for the trump unless the other team has already made its
+    /// points, in which case ruffing gains nothing and the lowest card goes with the trump still
+    /// hidden. Returns false when that card has been thrown.
+    /// </summary>
+    private bool reveal_trump_for_ruff(int player, List<string> cards, List<string> others_cards, string? hidden_tag, out bool revealed_now)
+    {
+        revealed_now = !other_team_target_reached(player) && !trump_declared;
+        if (revealed_now)
+        {
+            declare_trump(player, cards, others_cards);
+            return true;
+        }
+
+        if (trump_declared)
+            return true;
+        if (hidden_tag is not null)
+            debug_log(hidden_tag);
+        StartCoroutine(throw_card_on_board(player, utils.determine_lowest_card_on_hand_anycolor(cards), 0));
+        return false;
+    }
+
+    /// <summary>The lowest card outside the trump suit, or, with only trumps left, the lowest card of all.</summary>
+    private string lowest_side_card_else_any(List<string> cards, Action? on_only_trumps = null)
+    {
+        var card = utils.determine_lowest_card_on_hand_anycolor_except_a_color(cards, trump_suit());
+        if (!is_no_choice(card))
+            return card;
+        on_only_trumps?.Invoke();
+        return utils.determine_lowest_card_on_hand_anycolor(cards);
+    }
+
+    private string lowest_trump(TrumpFacts h, string tag)
+    {
+        debug_log(tag);
+        return h.low;
+    }
+}
