@@ -108,6 +108,10 @@ public partial class GameController
         if (this_turns_color is >= 1 and <= 4)
             trumpped = cardsOnBoard.Count > 0 && trump_declared && round_color != trump_suit() && cardx.StartsWith(trump_suit(), StringComparison.Ordinal);
         yield return Wait.Seconds(delayed_throw);
+        // A card still on its way when the deal was skipped stays in its hand: the deal is
+        // settled and its cards are being gathered for the next one.
+        if (skip_button_pressed)
+            yield break;
 
         var image = getCardImage(cardx)!;
         cardsOnBoard.Add((trumpped && this_turns_color < 5 ? "T" : "N") + player + image.Name);

@@ -9,11 +9,13 @@ public sealed class UserInput : Component
 
     public GameController gameController = null!;
     public Utils utils = null!;
+    private lhScript? _viewer;
 
     protected override void Start()
     {
         gameController = Scene.FindObjectOfType<GameController>()!;
         utils = Scene.FindObjectOfType<Utils>()!;
+        _viewer = Scene.FindObjectOfType<lhScript>();
     }
 
     protected override void Update() => GetMouseClick();
@@ -27,7 +29,7 @@ public sealed class UserInput : Component
         var hit = Scene.HitTest(pointer.Position);
         if (hit is null)
             return;
-        if (gc.bidding_complete && hit.Tag.StartsWith("Card", StringComparison.Ordinal) && hit.Tag.Length == 5)
+        if (gc.bidding_complete && hit.Tag.StartsWith("Card", StringComparison.Ordinal) && hit.Tag.Length == 5 && _viewer?.holds_card_taps != true)
         {
             foreach (var image in gc.your_cards.ToArray())
             {

@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using TwentyNine.Engine.Core;
-using TwentyNine.Engine.Timing;
 
 namespace TwentyNine.Game;
 
@@ -11,8 +9,7 @@ public sealed class lhScript : Component
     public static readonly string[] values = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
 
     private readonly DialogOpening _opening = new();
-    private bool _inputBeforeViewing;
-    private TwentyNine.Engine.Timing.Coroutine? _restore;
+    private double _blockedUntil = double.MinValue;
 
     public GameController gameController = null!;
     public GameObject lcardSelf = null!;
@@ -37,12 +34,6 @@ public sealed class lhScript : Component
         var gc = gameController;
         soundManagerScript.play_tap_sound();
         Scene.Tweens.Scale(lhObject, Vector3.One, 1f);
-        // Opened again before the input came back: the state to restore is still the first one.
-        if (_restore is { Finished: false })
-            StopCoroutine(_restore);
-        else
-            _inputBeforeViewing = gc.input_enabled;
-        gc.input_enabled = false;
         if (gc.singleHand)
         {
             var sitting_out = gc.singleHandPlayer switch
@@ -84,16 +75,20 @@ public sealed class lhScript : Component
     }
 
     /// <summary>
-    /// Closes the viewer. The input comes back after a second only if it was open when the
-    /// viewer was, so a tap cannot play a card while a computer seat is to play.
+    /// While the viewer is open, and for the second it takes to close, taps on cards are
+    /// held back. The viewer leaves the game's own input switch alone: trick play turns it
+    /// on and off as the turn passes, and whatever the viewer saved and restored could be
+    /// stale by then, letting a card be played out of turn or leaving the human's turn dead.
     /// </summary>
+    public bool holds_card_taps => _opening.IsOpen || Host.Time < _blockedUntil;
+
     public void close_last_hand()
     {
         if (!_opening.TryAnswer())
             return;
         soundManagerScript.play_tap_sound();
         Scene.Tweens.Scale(lhObject, Vector3.Zero, 1f);
-        _restore = StartCoroutine(enable_input_later());
+        _blockedUntil = Host.Time + 1.0;
     }
 
     public void skip_btn_pressed()
@@ -102,15 +97,10 @@ public sealed class lhScript : Component
         if (gc.skip_button_pressed)
             return;
         gc.skip_button_pressed = true;
+        gc.input_enabled = false;
         gc.debug_log("Deal skipped");
         soundManagerScript.play_tap_sound();
         gc.update_score();
         gc.show_score();
-    }
-
-    private IEnumerator enable_input_later()
-    {
-        yield return Wait.Seconds(1f);
-        gameController.input_enabled = _inputBeforeViewing || gameController.input_enabled;
     }
 }
