@@ -9,7 +9,7 @@ shot="$work/table.png"
 
 timeout 120 xvfb-run -a -s "-screen 0 1280x720x24" \
   dotnet run --project src/TwentyNine.Desktop --no-build -- \
-  --seed 29 --screenshot "$shot" --after 6 --config-dir "$work/config" --data-dir "$work/data" \
+  --seed 29 --start table --screenshot "$shot" --after 7 --config-dir "$work/config" --data-dir "$work/data" \
   >"$work/stdout" 2>"$work/stderr" || {
     echo "The game exited with an error:"; cat "$work/stdout" "$work/stderr"; exit 1; }
 

@@ -2,6 +2,7 @@ using Raylib_cs;
 using TwentyNine.Desktop.Art;
 using TwentyNine.Desktop.Platform;
 using TwentyNine.Desktop.Rendering;
+using TwentyNine.Desktop.Services;
 using TwentyNine.Desktop.Sound;
 using TwentyNine.Engine;
 using TwentyNine.Engine.Audio;
@@ -59,14 +60,20 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
     {
         var host = new EngineHost(settings, audio, log, options.Seed ?? Environment.TickCount);
         log.Log($"Game seed {host.Seed}");
+        using var speech = DesktopServices.ProvideTo(host, Environment.GetEnvironmentVariable);
         GameScreens.Register(host.Screens);
-        host.Screens.Load(GameScreens.GameTable);
+        OpenFirstScreen(host, options.Start);
 
         var view = new Viewport(TableLayout.Width, TableLayout.Height);
         var renderer = new SceneRenderer(name => art.TryGet(name, out var t) ? t : null, fonts);
         var focused = true;
-        while (!Raylib.WindowShouldClose() && !host.QuitRequested)
+        while (!host.QuitRequested)
         {
+            // raylib's close flag holds for the one frame after the close button was pressed.
+            if (Raylib.WindowShouldClose())
+                host.RequestLeave(LeaveRequest.CloseWindow);
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+                host.RequestLeave(LeaveRequest.Back);
             view.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             ReadPointer(host.Pointer, view);
             host.Advance(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
@@ -88,6 +95,22 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
         settings.Save();
         log.Log("Window closed");
         return 0;
+    }
+
+    private static void OpenFirstScreen(EngineHost host, StartScreen start)
+    {
+        switch (start)
+        {
+            case StartScreen.Table:
+                Loader.Load(host, Loader.Scene.SampleScene);
+                break;
+            case StartScreen.Settings:
+                host.Screens.Load(GameScreens.Settings);
+                break;
+            default:
+                host.Screens.Load(GameScreens.MainMenu);
+                break;
+        }
     }
 
     private static void ReadPointer(PointerInput pointer, Viewport view)

@@ -1,6 +1,7 @@
 using TwentyNine.Engine.Audio;
 using TwentyNine.Engine.Core;
 using TwentyNine.Engine.Logging;
+using TwentyNine.Engine.Services;
 using TwentyNine.Engine.Settings;
 using TwentyNine.Game;
 
@@ -15,6 +16,7 @@ public sealed class HeadlessGame
         if (!Settings.HasKey(GameController.SpeedPrefKey))
             Settings.SetFloat(GameController.SpeedPrefKey, speed);
         Host = new EngineHost(Settings, audio ?? new SilentAudio(), new DebugLog(), seed);
+        OfflineServices.ProvideTo(Host, "");
         GameScreens.Register(Host.Screens);
         Host.Screens.Load(GameScreens.GameTable);
         Host.Advance(0f);

@@ -2,6 +2,14 @@ using System.Globalization;
 
 namespace TwentyNine.Desktop.Platform;
 
+/// <summary>The screen the window opens on.</summary>
+public enum StartScreen
+{
+    Menu,
+    Settings,
+    Table,
+}
+
 /// <summary>What the command line asked for.</summary>
 public sealed record Options
 {
@@ -14,6 +22,8 @@ public sealed record Options
     public string? ConfigDir { get; init; }
 
     public string? DataDir { get; init; }
+
+    public StartScreen Start { get; init; }
 
     public bool ShowHelp { get; init; }
 }
@@ -31,6 +41,7 @@ public static class CommandLine
           --after SECONDS      game time before the screenshot (default 5)
           --config-dir DIR     keep the settings file in DIR (also TWENTYNINE_CONFIG_DIR)
           --data-dir DIR       write the log file in DIR (also TWENTYNINE_DATA_DIR)
+          --start SCREEN       open on menu (the default), settings or table
           --help               show this help and exit
         """;
 
@@ -51,7 +62,7 @@ public static class CommandLine
                 continue;
             }
 
-            if (name is not ("--seed" or "--screenshot" or "--after" or "--config-dir" or "--data-dir"))
+            if (name is not ("--seed" or "--screenshot" or "--after" or "--config-dir" or "--data-dir" or "--start"))
                 return (null, $"Unknown option '{arg}'.");
 
             var value = inline;
@@ -79,6 +90,11 @@ public static class CommandLine
                     if (string.IsNullOrWhiteSpace(value))
                         return (null, "--screenshot needs a file path.");
                     options = options with { ScreenshotPath = value };
+                    break;
+                case "--start":
+                    if (!Enum.TryParse<StartScreen>(value, ignoreCase: true, out var screen) || !Enum.IsDefined(screen) || !char.IsLetter(value[0]))
+                        return (null, $"--start needs menu, settings or table, not '{value}'.");
+                    options = options with { Start = screen };
                     break;
                 case "--config-dir":
                     if (string.IsNullOrWhiteSpace(value))

@@ -39,6 +39,9 @@ public abstract class Component
     {
     }
 
+    /// <summary>The player asked to leave; return true when this component answers it, so the game does not quit.</summary>
+    protected internal virtual bool OnLeaveRequested(LeaveRequest request) => false;
+
     public Coroutine StartCoroutine(IEnumerator routine) => Scene.Coroutines.Start(routine, this);
 
     public void StopCoroutine(Coroutine? coroutine)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using TwentyNine.Engine.Audio;
 using TwentyNine.Engine.Logging;
 using TwentyNine.Engine.Screens;
@@ -15,6 +16,7 @@ public sealed class EngineHost
     public const float FixedDeltaTime = 0.02f;
 
     private readonly Dictionary<Type, object> _services = [];
+    private readonly ConcurrentQueue<Action> _posted = new();
     private double _fixedAccumulator;
 
     /// <summary>A random source may be given in place of one seeded with the seed: tests stack the pack with it.</summary>
@@ -73,6 +75,8 @@ public sealed class EngineHost
         Frame++;
         Time += dt;
         DeltaTime = dt;
+        while (_posted.TryDequeue(out var posted))
+            posted();
         Screens.ApplyPending();
         var scene = Screens.Current;
         scene?.StartPending();
@@ -123,4 +127,20 @@ public sealed class EngineHost
     }
 
     public void SetFocus(bool focused) => Screens.Current?.NotifyFocus(focused);
+
+    /// <summary>
+    /// The player asked to leave (Escape or the window's close button). The current screen may
+    /// answer it, with a question or by going back; when nothing on it does, the game quits.
+    /// </summary>
+    public void RequestLeave(LeaveRequest request)
+    {
+        if (Screens.Current?.NotifyLeave(request) != true)
+            Quit();
+    }
+
+    /// <summary>
+    /// Runs an action on the main thread at the start of the next frame. Platform services whose
+    /// results come in on other threads hand them over here, so the game only ever runs on one.
+    /// </summary>
+    public void Post(Action action) => _posted.Enqueue(action);
 }

@@ -176,6 +176,14 @@ public sealed class Scene
         }
     }
 
+    internal bool NotifyLeave(LeaveRequest request)
+    {
+        var answered = false;
+        foreach (var c in _components.ToArray())
+            answered |= c.Started && c.Enabled && c.OnLeaveRequested(request);
+        return answered;
+    }
+
     internal void NotifyFocus(bool focused)
     {
         foreach (var c in _components.ToArray())

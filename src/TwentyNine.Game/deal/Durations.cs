@@ -8,7 +8,7 @@ public partial class GameController
     /// The six animation durations follow the animation-speed setting s (0 slowest, 1 fastest;
     /// a missing setting reads 0) through c = 0.2 - (s - 0.5) / 5.
     /// </summary>
-    public void update_animation_speed() => apply_animation_speed(Host.Settings.GetFloat(SpeedPrefKey));
+    public void update_animation_speed() => apply_animation_speed(SettingsDefaults.read_fraction(Host.Settings, SpeedPrefKey));
 
     public void apply_animation_speed(float s)
     {

@@ -11,12 +11,16 @@ public partial class GameController
 
     protected override void Start()
     {
+        admix_init();
         launchCount = Host.Settings.GetInt(TimesLaunchedKey) + 1;
         Host.Settings.SetInt(TimesLaunchedKey, launchCount);
         Host.Settings.Save();
+        if (launchCount is 5 or 10)
+            StartCoroutine(req_reivew());
 
         init_variables();
         find_companions();
+        StartCoroutine(AskForPermissions());
         PlayCards();
     }
 
@@ -30,6 +34,7 @@ public partial class GameController
         singleHandDialog = Scene.FindObjectOfType<SingleHandDialogScript>()!;
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
         flipper = Scene.FindObjectOfType<cardFlipper>()!;
+        voice_controller = Scene.FindObjectOfType<voiceController>()!;
     }
 
     public void PlayCards()

@@ -20,4 +20,7 @@ public static class SettingsDefaults
         settings.Save();
         return true;
     }
+
+    /// <summary>A stored value used as 0 to 1; a hand-edited file may hold anything, so it is clamped on reading.</summary>
+    public static float read_fraction(ISettingsStore settings, string key) => Math.Clamp(settings.GetFloat(key), 0f, 1f);
 }

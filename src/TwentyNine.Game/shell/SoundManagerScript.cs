@@ -29,7 +29,7 @@ public sealed class SoundManagerScript : Component
 
     protected override void Start() => updateAudioSourceVolume();
 
-    public void updateAudioSourceVolume() => audioSrcCardDistributeSound = Host.Settings.GetFloat(VolumePrefKey);
+    public void updateAudioSourceVolume() => audioSrcCardDistributeSound = SettingsDefaults.read_fraction(Host.Settings, VolumePrefKey);
 
     public void play_card_dist_sound() => play(cardDistributeSound);
 

@@ -49,6 +49,8 @@ public static class TableLayout
         BuildPlayButtons(scene, gc);
         BuildScoreCard(scene, gc);
         DialogLayout.Build(scene);
+        ExitConfirmationLayout.Build(scene);
+        scene.Create("VoiceController").AddComponent<voiceController>();
         scene.Create("UserInput").AddComponent<UserInput>();
 
         gc.debugText = Text(scene, "debugText", null, new Vector2(0f, -4.85f), "", 0.18f, Palette.Muted, HudOrder);

@@ -16,6 +16,9 @@ public class CommandLineTests
         Assert.False(options.ShowHelp);
         Assert.Equal(CommandLine.DefaultScreenshotAfter, CommandLine.Parse(["--screenshot", "a.png"]).Options!.ScreenshotAfter);
         Assert.True(CommandLine.Parse(["--help"]).Options!.ShowHelp);
+        Assert.Equal(StartScreen.Menu, options.Start);
+        Assert.Equal(StartScreen.Table, CommandLine.Parse(["--start", "table"]).Options!.Start);
+        Assert.Equal(StartScreen.Settings, CommandLine.Parse(["--start=Settings"]).Options!.Start);
     }
 
     [Theory]
@@ -29,6 +32,8 @@ public class CommandLineTests
     [InlineData("--after goes with --screenshot", "--after", "3")]
     [InlineData("--screenshot needs a file path", "--screenshot=")]
     [InlineData("--help takes no value", "--help=yes")]
+    [InlineData("--start needs menu, settings or table, not 'lobby'", "--start", "lobby")]
+    [InlineData("--start needs menu, settings or table, not '2'", "--start", "2")]
     public void BadFlagsSayWhatIsWrong(string message, params string[] args)
     {
         var (options, error) = CommandLine.Parse(args);

@@ -13,6 +13,7 @@ public sealed class Table
         Host = host;
         Audio = audio;
         Settings = settings;
+        Platform.ProvideTo(host);
         host.Screens.Register(GameScreens.GameTable, GameScreens.GameTableName, scene =>
         {
             var gc = TableLayout.Build(scene);
@@ -30,6 +31,8 @@ public sealed class Table
     public RecordingAudio Audio { get; }
 
     public MemorySettingsStore Settings { get; }
+
+    public FakePlatform Platform { get; } = new();
 
     public DebugLog Log => Host.Log;
 

@@ -1,0 +1,99 @@
+using System.Globalization;
+using TwentyNine.Engine.Core;
+
+namespace TwentyNine.Game;
+
+/// <summary>
+/// The settings screen's two sliders, volume and animation speed, kept in the stored settings.
+/// The values are written when a slider is let go, when the window loses the focus and when
+/// the screen is left, so no way out of the screen loses a change.
+/// </summary>
+public sealed class AudioManagerScript : Component
+{
+    public const string FirstPlay = SettingsDefaults.FirstPlay;
+    public const string volumePref = SoundManagerScript.VolumePrefKey;
+    public const string speedPref = GameController.SpeedPrefKey;
+
+    public int firstPlayInt;
+    public Slider volumeSlider = null!;
+    public Slider animationSpeedSlider = null!;
+    public float volumeVal;
+    public float animationSpeedVal;
+    public GameObject volumeText = null!;
+    public GameObject animationSpeedText = null!;
+    public SoundManagerScript soundManagerScript = null!;
+    public LoadGameScene loadGameScene = null!;
+
+    protected override void Start()
+    {
+        soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
+        loadGameScene = Scene.FindObjectOfType<LoadGameScene>()!;
+        var settings = Host.Settings;
+        firstPlayInt = settings.GetInt(FirstPlay);
+        SettingsDefaults.write_on_first_play(settings);
+        volumeVal = SettingsDefaults.read_fraction(settings, volumePref);
+        animationSpeedVal = SettingsDefaults.read_fraction(settings, speedPref);
+        volumeSlider.SetValueWithoutNotify(volumeVal);
+        animationSpeedSlider.SetValueWithoutNotify(animationSpeedVal);
+        show_values();
+
+        volumeSlider.OnValueChanged = v =>
+        {
+            volumeVal = v;
+            show_values();
+        };
+        animationSpeedSlider.OnValueChanged = v =>
+        {
+            animationSpeedVal = v;
+            show_values();
+        };
+        // The tap at the new volume lets the player hear what was chosen.
+        volumeSlider.OnReleased = () =>
+        {
+            saveSoundSettings();
+            soundManagerScript.updateAudioSourceVolume();
+            soundManagerScript.play_tap_sound();
+        };
+        animationSpeedSlider.OnReleased = saveSoundSettings;
+    }
+
+    public void saveSoundSettings()
+    {
+        Host.Settings.SetFloat(volumePref, volumeVal);
+        Host.Settings.SetFloat(speedPref, animationSpeedVal);
+        Host.Settings.Save();
+    }
+
+    public void back_to_menu()
+    {
+        saveSoundSettings();
+        loadGameScene.loadMainmenuScene();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+            saveSoundSettings();
+    }
+
+    /// <summary>Escape goes back to the menu; closing the window keeps the values and lets the game quit.</summary>
+    protected override bool OnLeaveRequested(LeaveRequest request)
+    {
+        if (request == LeaveRequest.CloseWindow)
+        {
+            saveSoundSettings();
+            return false;
+        }
+
+        back_to_menu();
+        return true;
+    }
+
+    private void show_values()
+    {
+        volumeText.Look.Text = percent(volumeVal);
+        animationSpeedText.Look.Text = percent(animationSpeedVal);
+    }
+
+    private static string percent(float value) => ((int)MathF.Round(value * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using TwentyNine.Engine.Core;
+using static TwentyNine.Game.TableLayout;
+using static TwentyNine.Game.Widgets;
+
+namespace TwentyNine.Game;
+
+/// <summary>The main menu: the title over a fan of the four jacks, and play, settings and quit.</summary>
+public static class MainMenuLayout
+{
+    private static readonly string[] _fan = ["CJ", "DJ", "HJ", "SJ"];
+
+    public static void Build(Scene scene)
+    {
+        Picture(scene, "Table", null, new Vector3(0f, 0f, 500f), new Vector2(Width, Height), Pictures.Felt, BackOrder);
+        scene.Create("SoundManager").AddComponent<SoundManagerScript>();
+        var loader = scene.Create("LoadGameScene").AddComponent<LoadGameScene>();
+
+        Text(scene, "Title", null, new Vector2(0f, 3.45f), "TwentyNine", 1.3f, Palette.Title, HudOrder).Look.Bold = true;
+        Text(scene, "Subtitle", null, new Vector2(0f, 2.45f), "The trick-taking card game of 29", 0.36f, Palette.Muted, HudOrder);
+        for (var i = 0; i < _fan.Length; i++)
+        {
+            var offset = i - (_fan.Length - 1) / 2f;
+            var card = Picture(scene, "Fan" + _fan[i], null, new Vector3(offset * 0.75f, 0.55f - MathF.Abs(offset) * 0.12f, 0f), CardSize, Pictures.CardFace(_fan[i]), HudOrder + i);
+            card.LocalAngle = -offset * 9f;
+        }
+
+        var size = new Vector2(3.6f, 0.85f);
+        Button(scene, "PlayButton", null, new Vector2(0f, -1.6f), size, "Play", Palette.Button, HudOrder, loader.loadScene);
+        Button(scene, "SettingsButton", null, new Vector2(0f, -2.65f), size, "Settings", Palette.SecondaryButton, HudOrder, loader.loadSettingsScene);
+        Button(scene, "QuitButton", null, new Vector2(0f, -3.7f), size, "Quit", Palette.SecondaryButton, HudOrder, loader.exitGame);
+    }
+}
