@@ -28,6 +28,7 @@ public partial class GameController
     /// <summary>The eighth trick is in: the deal is settled and its score card shown.</summary>
     public void end_game()
     {
+        ShowInterstitial();
         reset_trump_cards();
         shrink(lastHandButton, 1f);
         update_score();

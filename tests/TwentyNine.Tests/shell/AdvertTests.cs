@@ -24,6 +24,16 @@ public class AdvertTests
     }
 
     [Fact]
+    public void ADealPlayedToTheEndShowsAReadyInterstitialBeforeItsScoreCard()
+    {
+        var s = Situation.Set(1, 16, 3, true, new() { [1] = ["C7"] });
+        s.Table.Platform.Ads.InterstitialReady = true;
+        s.Gc.end_game();
+        Assert.Contains("show interstitial", s.Table.Platform.Ads.Calls);
+        Assert.Single(s.Table.Log.Lines, l => l.StartsWith("Deal settled", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void WithNoInterstitialReadyNothingIsShown()
     {
         var t = Table.Open();
