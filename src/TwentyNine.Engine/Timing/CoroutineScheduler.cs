@@ -101,6 +101,9 @@ public sealed class CoroutineScheduler
         {
             co.Finished = true;
             _running.Remove(co);
+            // A sequence waiting for this one goes on at once, as if the two were one.
+            foreach (var parent in _running.Where(p => p.Kind == WaitKind.Child && p.Child == co).ToList())
+                Step(parent);
             return;
         }
 

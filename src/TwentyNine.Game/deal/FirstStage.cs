@@ -33,30 +33,13 @@ public partial class GameController
         var westX = westImage.Position.X;
         var eastX = eastImage.Position.X;
         var partnerX = partnerImage.Position.X;
-        yield return Wait.Seconds(0.2f);
-        for (var block = 0; block < 4; block++)
+        yield return deal_stage(hand_images, (seat, i) => seat switch
         {
-            var seat = seat_of_block(block);
-            soundManagerScript.play_card_dist_sound();
-            yield return Wait.Seconds(0.1f);
-            var cards = hand_images(seat);
-            for (var i = 0; i < 4; i++)
-            {
-                var spot = seat switch
-                {
-                    1 => new Vector3(-3.25f + 0.6f * i, -3.8f, 4 - i),
-                    2 => new Vector3(westX - 2f, -1.15f + 0.2f * i, i),
-                    3 => new Vector3(partnerX - 1.5f - 0.2f * i, 3.9f, i),
-                    _ => new Vector3(eastX + 2f, 1.25f - 0.2f * i, i),
-                };
-                deal_card(cards[i], seat, spot);
-                if (i < 3)
-                    yield return Wait.Seconds(0.1f);
-            }
-
-            if (block < 3)
-                yield return Wait.Seconds(0.2f);
-        }
+            1 => new Vector3(-3.25f + 0.6f * i, -3.8f, 4 - i),
+            2 => new Vector3(westX - 2f, -1.15f + 0.2f * i, i),
+            3 => new Vector3(partnerX - 1.5f - 0.2f * i, 3.9f, i),
+            _ => new Vector3(eastX + 2f, 1.25f - 0.2f * i, i),
+        });
 
         flipcards(your_cards, true);
         // The rearrangement is left out here: started together with the sort it would undo
@@ -65,6 +48,31 @@ public partial class GameController
         foreach (var card in your_cards)
             set_face(card, true);
         bidding();
+    }
+
+    /// <summary>
+    /// One stage of the deal: after 0.2 s, seat by seat from `turn`, a sound, then the seat's
+    /// four cards 0.1 s apart, and 0.2 s before the next seat.
+    /// </summary>
+    private IEnumerator deal_stage(Func<int, List<TwentyNine.Engine.Core.GameObject>> cards_of, Func<int, int, Vector3> spot)
+    {
+        yield return Wait.Seconds(0.2f);
+        for (var block = 0; block < 4; block++)
+        {
+            var seat = seat_of_block(block);
+            soundManagerScript.play_card_dist_sound();
+            yield return Wait.Seconds(0.1f);
+            var cards = cards_of(seat);
+            for (var i = 0; i < 4; i++)
+            {
+                deal_card(cards[i], seat, spot(seat, i));
+                if (i < 3)
+                    yield return Wait.Seconds(0.1f);
+            }
+
+            if (block < 3)
+                yield return Wait.Seconds(0.2f);
+        }
     }
 
     /// <summary>Sends one card from the stack to its seat spot, turned for the side seats.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using TwentyNine.Engine.Timing;
 
 namespace TwentyNine.Game;
 
@@ -40,31 +39,13 @@ public partial class GameController
         var westX = westImage.Position.X;
         var eastX = eastImage.Position.X;
         var partnerX = partnerImage.Position.X;
-        yield return Wait.Seconds(0.2f);
-        for (var block = 0; block < 4; block++)
+        yield return deal_stage(second_stage_images, (seat, i) => seat switch
         {
-            var seat = seat_of_block(block);
-            soundManagerScript.play_card_dist_sound();
-            yield return Wait.Seconds(0.1f);
-            var cards = second_stage_images(seat);
-            for (var i = 0; i < 4; i++)
-            {
-                var spot = seat switch
-                {
-                    1 => new Vector3(-3f + 0.6f * (i + 4), -3.8f, turn == 1 ? 5 + i : 8 - i),
-                    2 => new Vector3(westX - 2f, -1.2f + 0.2f * (i + 4), i + 4),
-                    3 => new Vector3(partnerX - 1.5f - 0.2f * i - 0.8f, 3.9f, i + 4),
-                    _ => new Vector3(eastX + 2f, 1.25f - 0.2f * (i + 4), i + 4),
-                };
-                deal_card(cards[i], seat, spot);
-                if (i < 3)
-                    yield return Wait.Seconds(0.1f);
-            }
-
-            if (block < 3)
-                yield return Wait.Seconds(0.2f);
-        }
-
+            1 => new Vector3(-3f + 0.6f * (i + 4), -3.8f, turn == 1 ? 5 + i : 8 - i),
+            2 => new Vector3(westX - 2f, -1.2f + 0.2f * (i + 4), i + 4),
+            3 => new Vector3(partnerX - 1.5f - 0.2f * i - 0.8f, 3.9f, i + 4),
+            _ => new Vector3(eastX + 2f, 1.25f - 0.2f * (i + 4), i + 4),
+        });
         after_2nd_hand_distribution();
     }
 
