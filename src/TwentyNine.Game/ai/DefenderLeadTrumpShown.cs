@@ -26,6 +26,6 @@ public partial class GameController
             return to_partner;
 
         set_text(debugText, "FC_SH_18");
-        return lowest_side_card_or_any(cards, trump);
+        return lowest_side_card_else_any(cards);
     }
 }

@@ -5,11 +5,8 @@ public partial class GameController
     /// <summary>A computer seat plays to a trick that someone else has led.</summary>
     public void choose_card_to_play_new(int player, List<string> cards)
     {
-        if (cards.Count == 0 && seventh_card && !trump_declared && player == bid_winner)
-        {
-            play_seventh_card_from_pile(player, cards);
+        if (play_seventh_card_if_hand_empty(player, cards))
             return;
-        }
 
         var others_cards = list_of_others_card(player);
         var held = utils.count_this_color_in_hand(cards, round_color);

@@ -19,10 +19,4 @@ public partial class GameController
     private (string board_top, string others_top) tops_of_suit(string clr, List<string> others_cards) =>
         (utils.determine_highest_card_on_board(cardsOnBoard, clr), utils.determine_highest_card_on_others_hand(others_cards, clr));
 
-    /// <summary>The weakest card outside the trump suit; a hand of trumps alone gives up its weakest card.</summary>
-    public string lowest_side_card_or_any(List<string> cards, string trump)
-    {
-        var side = utils.determine_lowest_card_on_hand_anycolor_except_a_color(cards, trump);
-        return side is "" or "99" ? utils.determine_lowest_card_on_hand_anycolor(cards) : side;
-    }
 }

@@ -74,20 +74,11 @@ public partial class GameController
             if (only.Length > 0 && only != suit + "9")
             {
                 card = only;
-                record_lead_interest(player, suit);
+                record_interest_color(player, suit);
             }
         }
 
         return card.Length > 0 ? card : lowest_side_lead(cards);
     }
 
-    private void record_lead_interest(int player, string suit)
-    {
-        switch (player)
-        {
-            case 2: interest_color2 = suit; break;
-            case 3: interest_color3 = suit; break;
-            case 4: interest_color4 = suit; break;
-        }
-    }
 }
