@@ -24,7 +24,10 @@ if (DisplayCheck.Problem() is { } problem)
 }
 
 using var log = new DebugLog();
-log.OpenFile(AppPaths.DataDir(options, Environment.GetEnvironmentVariable), AppPaths.LogFile);
+// Why the log file could not be opened is written to the log, which then lives only in
+// memory: the error stream is the one place left where a player can read it.
+if (!log.OpenFile(AppPaths.DataDir(options, Environment.GetEnvironmentVariable), AppPaths.LogFile))
+    Console.Error.WriteLine($"TwentyNine: {log.Lines.Last()}");
 RaylibLog.RouteTo(log);
 var settings = new JsonSettingsStore(Path.Combine(AppPaths.ConfigDir(options, Environment.GetEnvironmentVariable), AppPaths.SettingsFile), log);
 TwentyNine.Game.SettingsDefaults.write_on_first_play(settings);

@@ -13,6 +13,9 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
 
     public double GameSeconds => game.Host.Time;
 
+    /// <summary>The game time of the longest deal so far: how close the runs come to the bound.</summary>
+    public double LongestDealSeconds { get; private set; }
+
     /// <summary>Runs until the given number of deals have ended; returns the first failure, or null.</summary>
     public DealFailure? Run(int deals)
     {
@@ -24,9 +27,9 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
         var logged = game.Log.Count;
         while (DealsStarted < deals)
         {
-            seat.Act();
             try
             {
+                seat.Act();
                 host.Advance(frame);
             }
             catch (Exception e)
@@ -45,9 +48,12 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
                 {
                     seenDeals += deals_now;
                     DealsStarted = (int)seenDeals;
+                    LongestDealSeconds = Math.Max(LongestDealSeconds, host.Time - dealStart);
                     dealStart = host.Time;
                     if (gc.your_score is < -5 or > 5 || gc.opponents_score is < -5 or > 5)
                         return new DealFailure(DealsStarted, $"score out of range: {gc.your_score} : {gc.opponents_score}");
+                    if (PackCheck.Problem(gc) is { } gathered)
+                        return new DealFailure(DealsStarted, "the next pack: " + gathered);
                 }
             }
 

@@ -8,8 +8,8 @@ namespace TwentyNine.Engine.Settings;
 /// <summary>
 /// Settings in a small JSON file of key/number pairs. A missing, unreadable, oversized or
 /// corrupt file gives an empty store and one log line; a corrupt file is kept beside the
-/// new one rather than overwritten. Saving writes a temporary file and renames it into
-/// place, so a crash mid-write leaves the old file whole.
+/// new one rather than overwritten, and a read-only file is never written. Saving writes a
+/// temporary file and renames it into place, so a crash mid-write leaves the old file whole.
 /// </summary>
 public sealed class JsonSettingsStore : MemorySettingsStore
 {
@@ -37,6 +37,10 @@ public sealed class JsonSettingsStore : MemorySettingsStore
             var folder = System.IO.Path.GetDirectoryName(Path);
             if (!string.IsNullOrEmpty(folder))
                 Directory.CreateDirectory(folder);
+            // Renaming over a file needs only the folder's permission: a file the player made
+            // read-only would be replaced, and its mode lost, without this check.
+            if (File.Exists(Path) && new FileInfo(Path).IsReadOnly)
+                throw new UnauthorizedAccessException("the file is read-only");
             if (_keepCorruptCopy && File.Exists(Path))
                 File.Copy(Path, Path + ".corrupt", overwrite: true);
             _keepCorruptCopy = false;

@@ -86,6 +86,31 @@ public sealed class SettingsStoreTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AReadOnlyFileIsReadButNeverWritten()
+    {
+        const string content = "{\"volumePref\": 0.5, \"FirstPlay\": -1}";
+        File.WriteAllText(FilePath, content);
+        File.SetAttributes(FilePath, FileAttributes.ReadOnly);
+        try
+        {
+            var store = new JsonSettingsStore(FilePath, _log);
+            Assert.Equal(0.5f, store.GetFloat("volumePref"));
+            store.SetFloat("volumePref", 0.25f);
+            store.Save();
+            store.Save();
+            Assert.Equal(content, File.ReadAllText(FilePath));
+            Assert.True(new FileInfo(FilePath).IsReadOnly);
+            Assert.False(File.Exists(FilePath + ".tmp"));
+            Assert.Equal(0.25f, store.GetFloat("volumePref"));
+            Assert.Single(_log.Lines, l => l.StartsWith("Settings not saved", StringComparison.Ordinal) && l.Contains("read-only", StringComparison.Ordinal));
+        }
+        finally
+        {
+            File.SetAttributes(FilePath, FileAttributes.Normal);
+        }
+    }
+
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
     private void AssertUnwritable(string path)

@@ -9,6 +9,8 @@ public class DurationTests
     [InlineData(0.5f, 0.2f, 0.3f, 0.4f, 1.0f, 1.0f, 0.5f)]
     [InlineData(1f, 0.1f, 0.2f, 0.2f, 0.5f, 0.5f, 0.25f)]
     [InlineData(null, 0.3f, 0.4f, 0.6f, 1.5f, 1.5f, 0.75f)]
+    [InlineData(-3f, 0.3f, 0.4f, 0.6f, 1.5f, 1.5f, 0.75f)]
+    [InlineData(7f, 0.1f, 0.2f, 0.2f, 0.5f, 0.5f, 0.25f)]
     public void DurationsFollowTheSpeedSetting(float? speed, float distribution, float throwing, float taking, float chat, float beforeThrow, float endHand)
     {
         var gc = Table.Open(speed: speed).Gc;

@@ -1,0 +1,121 @@
+#!/usr/bin/env bash
+# Starts the real game with bad input of every kind it can meet and checks that each gives
+# a clear message and loses nothing: bad flags, broken, empty, huge, read-only or
+# unwritable settings, an unwritable log folder, no fonts and no sound device.
+set -euo pipefail
+source "$(dirname "$0")/window-lib.sh"
+under_xvfb "$@"
+
+checks=0
+case_dir=
+
+# A fresh folder for the next case's settings, log and screenshot.
+new_case() {
+  checks=$((checks + 1))
+  case_dir="$work/case$checks"
+  game_log="$case_dir/data/twentynine.log"
+  mkdir -p "$case_dir/config"
+}
+
+new_case_with_settings() {
+  new_case
+  printf '%s' "$1" >"$case_dir/config/settings.json"
+}
+
+# Runs the game to a screenshot a few seconds into the table. The words before "--" go
+# before the command (env, unshare); the flags after it come last, so they win.
+run_case() {
+  local prefix=()
+  while [ "$1" != -- ]; do prefix+=("$1"); shift; done
+  shift
+  rc=0
+  timeout 120 "${prefix[@]}" dotnet "$game_dll" --config-dir "$case_dir/config" --data-dir "$case_dir/data" \
+    --start table --screenshot "$case_dir/shot.png" --after 3 "$@" >"$work/stdout" 2>"$work/stderr" || rc=$?
+}
+
+expect_played() {
+  [ "$rc" = 0 ] || fail "$1: the game exited with code $rc"
+  [ -s "$case_dir/shot.png" ] || fail "$1: the game did not draw the table"
+  [ ! -s "$work/stdout" ] || fail "$1: unexpected console output"
+}
+
+expect_logged() {
+  grep -qF -- "$2" "$game_log" || fail "$1: the log does not say \"$2\""
+}
+
+# Bad flags: the reason and the usage on the error stream, code 2, no window.
+for bad in "--fast" "--seed x" "--seed 99999999999" "--start lobby" "--screenshot a.png --after -1" "--after 3" "--data-dir"; do
+  rc=0
+  # shellcheck disable=SC2086
+  dotnet "$game_dll" $bad >"$work/stdout" 2>"$work/stderr" || rc=$?
+  [ "$rc" = 2 ] || fail "flags '$bad': exit code $rc, not 2"
+  grep -q "^TwentyNine: " "$work/stderr" || fail "flags '$bad': no reason on the error stream"
+  grep -q "^Usage: " "$work/stderr" || fail "flags '$bad': no usage on the error stream"
+  [ ! -s "$work/stdout" ] || fail "flags '$bad': output on the standard stream"
+done
+dotnet "$game_dll" --help >"$work/stdout" 2>"$work/stderr" || fail "--help did not exit with code 0"
+grep -q "^Usage: " "$work/stdout" || fail "--help did not print the usage"
+
+# Broken and empty settings files: defaults, and the old file kept aside.
+for content in '{ "volumePref": 0.5, ' ''; do
+  new_case_with_settings "$content"
+  run_case env --
+  expect_played "settings file '$content'"
+  expect_logged "settings file '$content'" "is unusable"
+  [ "$(cat "$case_dir/config/settings.json.corrupt")" = "$content" ] || fail "settings file '$content' was not kept aside"
+  grep -q '"TimesLaunched": 1' "$case_dir/config/settings.json" || fail "settings file '$content': no new settings written"
+done
+
+# A huge settings file is not read, and kept aside whole.
+new_case
+{ printf '{"volumePref": 0.5,'; head -c 1000000 /dev/zero | tr '\0' ' '; printf '}'; } >"$case_dir/config/settings.json"
+cp "$case_dir/config/settings.json" "$work/huge.json"
+run_case env --
+expect_played "a huge settings file"
+expect_logged "a huge settings file" "larger than"
+cmp -s "$work/huge.json" "$case_dir/config/settings.json.corrupt" || fail "a huge settings file was not kept aside whole"
+
+# A read-only settings file is read and left as it is.
+new_case_with_settings '{"volumePref": 0.25, "speedPref": 0.5, "FirstPlay": -1, "TimesLaunched": 3}'
+chmod 444 "$case_dir/config/settings.json"
+cp "$case_dir/config/settings.json" "$work/readonly.json"
+run_case env --
+expect_played "a read-only settings file"
+expect_logged "a read-only settings file" "the file is read-only"
+cmp -s "$work/readonly.json" "$case_dir/config/settings.json" || fail "a read-only settings file was changed"
+stat -c %a "$case_dir/config/settings.json" | grep -qx 444 || fail "a read-only settings file lost its mode"
+
+# Values far out of range are played as the nearest end (the tests check which), and kept.
+new_case_with_settings '{"volumePref": 7, "speedPref": -3, "FirstPlay": -1}'
+run_case env --
+expect_played "settings out of range"
+grep -q '"volumePref": 7' "$case_dir/config/settings.json" || fail "settings out of range: the stored value was lost"
+
+# A settings folder that cannot be written, and a log folder that cannot be written.
+touch "$work/not-a-folder"
+new_case
+run_case env -- --config-dir "$work/not-a-folder/config"
+expect_played "an unwritable settings folder"
+expect_logged "an unwritable settings folder" "Settings not saved"
+new_case
+run_case env -- --data-dir "$work/not-a-folder/data"
+expect_played "an unwritable log folder"
+grep -q "^TwentyNine: Log file not written in $work/not-a-folder/data" "$work/stderr" || fail "an unwritable log folder: no message on the error stream"
+
+# No sound device: nothing can reach PulseAudio or ALSA.
+new_case
+run_case env PULSE_SERVER=unix:/nonexistent ALSA_CONFIG_PATH=/nonexistent --
+expect_played "no sound device"
+expect_logged "no sound device" "No sound device: the game stays silent."
+
+# No fonts at all: an empty folder is mounted over the system's fonts, where that is allowed.
+fonts=skipped
+if unshare -m true 2>/dev/null; then
+  new_case
+  run_case unshare -m sh -c 'mount -t tmpfs none /usr/share/fonts && exec "$@"' sh --
+  expect_played "no fonts"
+  expect_logged "no fonts" "No TrueType font found: using the built-in font."
+  fonts=checked
+fi
+
+echo "bad input: bad flags, $checks game runs passed (no fonts: $fonts)"

@@ -1,0 +1,22 @@
+using TwentyNine.Soak;
+
+var (options, error) = SoakCommandLine.Parse(args, Environment.TickCount);
+if (options is null)
+{
+    Console.Error.WriteLine($"TwentyNine.Soak: {error}");
+    Console.Error.WriteLine(SoakCommandLine.Usage);
+    return SoakCommandLine.UsageExitCode;
+}
+
+if (options.ShowHelp)
+{
+    Console.WriteLine(SoakCommandLine.Usage);
+    return 0;
+}
+
+var report = SoakRun.Play(options);
+Console.WriteLine(report.ToJson());
+if (report.Reproduction() is not { } failed)
+    return 0;
+Console.Error.WriteLine(failed);
+return 1;

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using System.Globalization;
+using TwentyNine.Autoplay;
+
+namespace TwentyNine.Soak;
+
+/// <summary>The outcome of a soak run; <see cref="Deals"/> counts the deals played to the end.</summary>
+public sealed record SoakReport(SoakOptions Options, int Deals, DealFailure? Failure, double GameSeconds, double LongestDealSeconds, long WallMs)
+{
+    public int Failures => Failure is null ? 0 : 1;
+
+    public string ToJson() => string.Create(CultureInfo.InvariantCulture,
+        $$"""{"seed":{{Options.Seed}},"monkey":{{(Options.Monkey ? "true" : "false")}},"deals":{{Deals}},"failures":{{Failures}},"game_seconds":{{GameSeconds:F1}},"longest_deal_seconds":{{LongestDealSeconds:F1}},"wall_ms":{{WallMs}}}""");
+
+    /// <summary>What failed, where, and the command that plays the same game up to that deal.</summary>
+    public string? Reproduction() => Failure is not { } f ? null : string.Create(CultureInfo.InvariantCulture,
+        $"Deal {f.Deal} of seed {Options.Seed} failed: {f.What}{Environment.NewLine}Replay it with: dotnet run --project tools/TwentyNine.Soak -c Release -- --seed {Options.Seed} --deals {f.Deal}{(Options.Monkey ? " --monkey" : "")}");
+}
+
+public static class SoakRun
+{
+    public static SoakReport Play(SoakOptions options)
+    {
+        var clock = Stopwatch.StartNew();
+        var game = new HeadlessGame(options.Seed);
+        IHumanSeat seat = options.Monkey ? new Monkey(game, options.Seed) : new RandomPlayer(game, options.Seed);
+        var runner = new AutoplayRunner(game, seat);
+        var failure = runner.Run(options.Deals);
+        return new SoakReport(options, runner.DealsStarted, failure, runner.GameSeconds, runner.LongestDealSeconds, clock.ElapsedMilliseconds);
+    }
+}
