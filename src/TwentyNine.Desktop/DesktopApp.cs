@@ -1,5 +1,6 @@
 using Raylib_cs;
 using TwentyNine.Desktop.Art;
+using TwentyNine.Desktop.Bench;
 using TwentyNine.Desktop.Platform;
 using TwentyNine.Desktop.Rendering;
 using TwentyNine.Desktop.Services;
@@ -26,7 +27,17 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
 
     public int Run()
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // Work for the processor alone goes on while the window opens: the fonts' glyphs, then
+        // the pictures, and the benchmark's table played forward.
+        GlibcHeap.BeginStartUp();
+        var preparedFonts = Task.Run(() => FontSet.Prepare());
+        var painting = preparedFonts.ContinueWith(
+            fonts => (fonts.Result.Bold ?? fonts.Result.Regular) is { } face ? CardArt.Paint(face.Glyphs, pixelFont: false) : null,
+            TaskScheduler.Default);
+        var benchTable = options.BenchFrames is null ? null : Task.Run(() => BusiestTable.Reach(options.Seed ?? BusiestTable.DefaultSeed));
+
+        // No multisampling: panels smooth their own edges, and pictures and text have smooth edges in their textures.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (benchTable is null ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(StartWidth, StartHeight, "TwentyNine");
         if (!Raylib.IsWindowReady())
         {
@@ -36,19 +47,24 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
 
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(benchTable is null ? 60 : 0);
 
         // Fonts, textures and sounds belong to the window's context: all go before it closes.
-        var fonts = FontSet.Load(log);
-        var art = CardArt.Create(fonts.Bold);
+        var fonts = FontSet.Load(preparedFonts.Result, log);
+
+        // Without a TrueType font the pictures are lettered in raylib's own, which needs the window.
+        var art = CardArt.Finish(painting.Result ?? CardArt.Paint(fonts.Bold, pixelFont: true));
+        GlibcHeap.EndStartUp();
         AlsaErrors.Silence();
         var audio = RaylibAudioPlayer.Open(log.Log);
+        var panels = new PanelShader();
         try
         {
-            return Loop(fonts, art, audio);
+            return Loop(fonts, art, panels, audio, benchTable);
         }
         finally
         {
+            panels.Dispose();
             (audio as IDisposable)?.Dispose();
             art.Dispose();
             fonts.Dispose();
@@ -56,19 +72,24 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
         }
     }
 
-    private int Loop(FontSet fonts, CardArt art, IAudioPlayer audio)
+    private int Loop(FontSet fonts, CardArt art, PanelShader panels, IAudioPlayer audio, Task<EngineHost>? benchTable)
     {
-        var host = new EngineHost(settings, audio, log, options.Seed ?? Environment.TickCount);
+        var host = benchTable?.Result ?? new EngineHost(settings, audio, log, options.Seed ?? Environment.TickCount);
         log.Log($"Game seed {host.Seed}");
         using var speech = DesktopServices.ProvideTo(host, Environment.GetEnvironmentVariable);
-        GameScreens.Register(host.Screens);
-        OpenFirstScreen(host, options.Start);
+        if (benchTable is null)
+        {
+            GameScreens.Register(host.Screens);
+            OpenFirstScreen(host, options.Start);
+        }
 
         var view = new Viewport(TableLayout.Width, TableLayout.Height);
-        var renderer = new SceneRenderer(name => art.TryGet(name, out var t) ? t : null, fonts);
+        var renderer = new SceneRenderer(name => art.TryGet(name, out var t) ? t : null, fonts, panels);
         var focused = true;
-        while (!host.QuitRequested)
+        var bench = options.BenchFrames is { } frames ? new FrameTimes(frames) : null;
+        while (!host.QuitRequested && bench?.Done != true)
         {
+            bench?.BeginFrame();
             // raylib's close flag holds for the one frame after the close button was pressed.
             if (Raylib.WindowShouldClose())
                 host.RequestLeave(LeaveRequest.CloseWindow);
@@ -88,9 +109,13 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
                 renderer.Draw(scene, view);
             var done = options.ScreenshotPath is { } path && host.Time >= options.ScreenshotAfter && SaveScreenshot(path);
             Raylib.EndDrawing();
+            bench?.EndFrame();
             if (done)
                 break;
         }
+
+        if (bench is not null)
+            Console.WriteLine(bench.Report());
 
         settings.Save();
         log.Log("Window closed");

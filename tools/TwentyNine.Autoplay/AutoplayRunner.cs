@@ -1,3 +1,5 @@
+using TwentyNine.Engine.Logging;
+
 namespace TwentyNine.Autoplay;
 
 public sealed record DealFailure(int Deal, string What);
@@ -7,8 +9,13 @@ public sealed record DealFailure(int Deal, string What);
 /// after every trick and every deal that no card is lost or doubled, that the scores stay
 /// within -5 to 5, that the log holds no error and that every deal ends in time.
 /// </summary>
-public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double maxGameSecondsPerDeal = 900, float frame = 0.05f)
+/// <param name="jumpIdleTime">Jump the clock to the next timer whenever nothing needs every
+/// frame, as benchmarks do; by default every step is one frame, as in the window.</param>
+public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double maxGameSecondsPerDeal = 900, float frame = 0.05f, bool jumpIdleTime = false)
 {
+    /// <summary>The lines logged since the last step, taken as they come: the kept log is too long to search every frame.</summary>
+    private readonly List<string> _fresh = Collect(game.Log);
+
     public int DealsStarted { get; private set; }
 
     public double GameSeconds => game.Host.Time;
@@ -24,26 +31,29 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
         var seenDeals = 0L;
         var tricks = gc.hand_cnt;
         var dealStart = host.Time;
-        var logged = game.Log.Count;
+        _fresh.Clear();
         while (DealsStarted < deals)
         {
             try
             {
                 seat.Act();
-                host.Advance(frame);
+                if (jumpIdleTime)
+                    host.AdvanceToNextEvent(frame);
+                else
+                    host.Advance(frame);
             }
             catch (Exception e)
             {
                 return new DealFailure(DealsStarted + 1, "exception: " + e);
             }
 
-            if (game.Log.Count != logged)
+            if (_fresh.Count > 0)
             {
-                var fresh = game.Log.Lines.TakeLast((int)Math.Min(game.Log.Count - logged, TwentyNine.Engine.Logging.DebugLog.KeptLines)).ToList();
-                logged = game.Log.Count;
-                if (fresh.FirstOrDefault(l => l.Contains("Exception", StringComparison.Ordinal) || l.Contains("error", StringComparison.OrdinalIgnoreCase)) is { } bad)
+                var bad = _fresh.FirstOrDefault(l => l.Contains("Exception", StringComparison.Ordinal) || l.Contains("error", StringComparison.OrdinalIgnoreCase));
+                var deals_now = _fresh.Count(l => l == "new Deal");
+                _fresh.Clear();
+                if (bad is not null)
                     return new DealFailure(DealsStarted + 1, "log: " + bad);
-                var deals_now = fresh.Count(l => l == "new Deal");
                 if (deals_now > 0)
                 {
                     seenDeals += deals_now;
@@ -69,5 +79,12 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
         }
 
         return PackCheck.Problem(gc) is { } end ? new DealFailure(DealsStarted, end) : null;
+    }
+
+    private static List<string> Collect(DebugLog log)
+    {
+        var lines = new List<string>();
+        log.Logged += lines.Add;
+        return lines;
     }
 }

@@ -4,53 +4,57 @@ using TwentyNine.Game;
 namespace TwentyNine.Desktop.Art;
 
 /// <summary>
-/// Every picture the table shows, painted by code at start-up and held as textures by picture name.
+/// Every picture the table shows, painted by code at start-up and held by picture name. Each
+/// is uploaded as a texture the first time it is drawn, so the first frame waits only for the
+/// pictures it shows; the software renderer takes about a millisecond a megabyte to upload.
 /// </summary>
 public sealed class CardArt : IDisposable
 {
-    private readonly Dictionary<string, Texture2D> _textures;
+    private readonly Dictionary<string, Image> _painted;
+    private readonly Dictionary<string, Texture2D> _textures = [];
 
-    private CardArt(Dictionary<string, Texture2D> textures) => _textures = textures;
+    private CardArt(Dictionary<string, Image> painted) => _painted = painted;
 
-    /// <summary>Paints and uploads all pictures; needs an open window for its GL context.</summary>
-    /// <param name="font">A loaded TrueType font, or <see cref="Raylib.GetFontDefault"/> when none was found.</param>
-    public static CardArt Create(Font font)
+    /// <summary>
+    /// Starts painting every picture on the thread pool. Painting is work for the processor
+    /// alone, so it may start before the window opens.
+    /// </summary>
+    /// <param name="font">A TrueType font, whose atlas need not be uploaded yet, or raylib's built-in font once the window is open.</param>
+    public static Painting Paint(Font font, bool pixelFont) => new(font, pixelFont);
+
+    /// <summary>Waits for the painting to end; a picture that could not be painted fails start-up here.</summary>
+    public static CardArt Finish(Painting painting)
     {
-        // Painting is CPU work on separate canvases, so it runs on the thread pool. The table's
-        // pictures need nothing shared and start at once; the rest wait for the blanks they copy.
-        var table = new List<(string Name, Task<Image> Image)>();
-        var cards = new List<(string Name, Task<Image> Image)>();
-        Start(table, TableArt.All());
-        var lettering = new Lettering(font);
-        using var card = CardBody.Blank();
-        using var button = ButtonFaces.Blank();
-        Start(cards, CardFaces.All(card, lettering));
-        Start(cards, [(Pictures.CardBack, () => CardBack.Draw(card, lettering)), (Pictures.Joker, () => JokerFace.Draw(card, lettering))]);
-        Start(cards, ButtonFaces.All(button, lettering));
-
-        // Uploading needs the GL thread, which takes each picture as it is ready: the many small
-        // ones first, while the large felt is still being painted.
-        var textures = new Dictionary<string, Texture2D>();
+        var painted = new Dictionary<string, Image>();
         try
         {
-            Upload(cards, textures);
-            Upload(table, textures);
+            foreach (var (name, image) in painting.Images)
+                painted[name] = image.Result;
         }
-        catch
+        finally
         {
-            // The blanks are freed on the way out, so no painter may still be copying them.
-            foreach (var (_, image) in cards)
-            {
-                Task.WaitAny(image);
-            }
-
-            throw;
+            painting.Dispose();
         }
 
-        return new CardArt(textures);
+        return new CardArt(painted);
     }
 
-    public bool TryGet(string pictureName, out Texture2D texture) => _textures.TryGetValue(pictureName, out texture);
+    /// <summary>The picture's texture, uploaded now if it has not been drawn before; needs the window's GL context.</summary>
+    public bool TryGet(string pictureName, out Texture2D texture)
+    {
+        if (_textures.TryGetValue(pictureName, out texture))
+            return true;
+        if (!_painted.Remove(pictureName, out var image))
+            return false;
+
+        // The mipmaps painted with each picture, filtered trilinearly, keep the art clean when cards are drawn at half size or less.
+        texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        _textures[pictureName] = texture;
+        return true;
+    }
 
     public void Dispose()
     {
@@ -59,32 +63,57 @@ public sealed class CardArt : IDisposable
             Raylib.UnloadTexture(texture);
         }
 
-        _textures.Clear();
-    }
-
-    private static void Start(List<(string Name, Task<Image> Image)> painting, IEnumerable<(string Name, Func<Canvas> Paint)> pictures)
-    {
-        foreach (var (name, paint) in pictures)
+        foreach (var image in _painted.Values)
         {
-            painting.Add((name, Task.Run(() =>
-            {
-                using var canvas = paint();
-                return canvas.TakeImage();
-            })));
-        }
-    }
-
-    // The mipmaps painted with each picture, filtered trilinearly, keep the art clean when cards are drawn at half size or less.
-    private static void Upload(List<(string Name, Task<Image> Image)> painting, Dictionary<string, Texture2D> textures)
-    {
-        foreach (var (name, painted) in painting)
-        {
-            var image = painted.Result;
-            var texture = Raylib.LoadTextureFromImage(image);
             Raylib.UnloadImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            textures[name] = texture;
+        }
+
+        _textures.Clear();
+        _painted.Clear();
+    }
+
+    /// <summary>The pictures being painted, and the blanks they are copied from.</summary>
+    public sealed class Painting : IDisposable
+    {
+        private readonly Canvas _card;
+        private readonly Canvas _button;
+
+        internal Painting(Font font, bool pixelFont)
+        {
+            // The table's pictures need nothing shared and start at once; the rest wait for the blanks they copy.
+            Start(TableArt.All());
+            var lettering = new Lettering(font, pixelFont);
+            _card = CardBody.Blank();
+            _button = ButtonFaces.Blank();
+            Start(CardFaces.All(_card, lettering));
+            Start([(Pictures.CardBack, () => CardBack.Draw(_card, lettering)), (Pictures.Joker, () => JokerFace.Draw(_card, lettering))]);
+            Start(ButtonFaces.All(_button, lettering));
+        }
+
+        internal List<(string Name, Task<Image> Image)> Images { get; } = [];
+
+        /// <summary>Frees the blanks once no painter can still be copying them.</summary>
+        public void Dispose()
+        {
+            foreach (var (_, image) in Images)
+            {
+                Task.WaitAny(image);
+            }
+
+            _card.Dispose();
+            _button.Dispose();
+        }
+
+        private void Start(IEnumerable<(string Name, Func<Canvas> Paint)> pictures)
+        {
+            foreach (var (name, paint) in pictures)
+            {
+                Images.Add((name, Task.Run(() =>
+                {
+                    using var canvas = paint();
+                    return canvas.TakeImage();
+                })));
+            }
         }
     }
 }

@@ -15,10 +15,16 @@ internal sealed class Lettering
     private readonly Dictionary<LetteringKey, Lettered> _cache = [];
     private readonly Lock _rendering = new();
 
-    public Lettering(Font font)
+    /// <param name="font">A TrueType font, whose atlas need not be uploaded yet, or raylib's built-in font.</param>
+    public Lettering(Font font, bool pixelFont)
     {
+        // Once a window is open, raylib measures text only in a font whose atlas it takes to be
+        // uploaded, while lettering reads nothing but the glyph images. A font not uploaded yet
+        // carries a stand-in id, so that painting may go on while the window opens.
         _font = font;
-        _pixelFont = font.Texture.Id == Raylib.GetFontDefault().Texture.Id;
+        if (_font.Texture.Id == 0)
+            _font.Texture.Id = uint.MaxValue;
+        _pixelFont = pixelFont;
         _capPerSize = Render("H", font.BaseSize, float.PositiveInfinity, 0f).Mask.Height / (float)font.BaseSize;
     }
 

@@ -8,6 +8,9 @@ public sealed class FontSet : IDisposable
 {
     private const int LoadSize = 72;
 
+    /// <summary>The room raylib leaves round each glyph in a TrueType font's atlas.</summary>
+    private const int GlyphPadding = 4;
+
     /// <summary>Printable ASCII and the four suit symbols the dialogs use.</summary>
     private static readonly int[] _codepoints = [.. Enumerable.Range(32, 95), 0x2660, 0x2663, 0x2665, 0x2666];
 
@@ -50,15 +53,27 @@ public sealed class FontSet : IDisposable
 
     public bool IsBuiltIn => !_ownsRegular;
 
-    public static FontSet Load(DebugLog log, string? preferred = null)
+    /// <summary>
+    /// Finds the fonts and rasterises their glyphs into atlases with their mipmaps: work for the
+    /// processor alone, which may run before the window opens. Each face is null when no font
+    /// file of its kind could be read.
+    /// </summary>
+    public static Prepared Prepare(string? preferred = null) =>
+        new(PrepareFirst(preferred is null ? _regularCandidates : [preferred, .. _regularCandidates]), PrepareFirst(_boldCandidates));
+
+    /// <summary>Uploads the prepared atlases, which needs the window; without a regular font, raylib's built-in one stands in.</summary>
+    public static FontSet Load(Prepared prepared, DebugLog log)
     {
-        var (regular, ownsRegular) = LoadFirst(preferred is null ? _regularCandidates : [preferred, .. _regularCandidates]);
-        var (bold, ownsBold) = LoadFirst(_boldCandidates);
-        if (!ownsRegular)
+        if (prepared.Regular is not { } regular)
+        {
             log.Log("No TrueType font found: using the built-in font.");
-        if (!ownsBold)
-            (bold, ownsBold) = (regular, false);
-        return new FontSet(regular, ownsRegular, bold, ownsBold);
+            prepared.Bold?.Dispose();
+            var builtIn = Raylib.GetFontDefault();
+            return new FontSet(builtIn, false, builtIn, false);
+        }
+
+        var regularFont = regular.Upload();
+        return prepared.Bold is { } bold ? new FontSet(regularFont, true, bold.Upload(), true) : new FontSet(regularFont, true, regularFont, false);
     }
 
     public void Dispose()
@@ -69,20 +84,86 @@ public sealed class FontSet : IDisposable
             Raylib.UnloadFont(Bold);
     }
 
-    private static (Font Font, bool Owned) LoadFirst(IEnumerable<string> paths)
+    private static PreparedFace? PrepareFirst(IEnumerable<string> paths)
     {
         foreach (var path in paths)
         {
-            if (!File.Exists(path))
-                continue;
-            var font = Raylib.LoadFontEx(path, LoadSize, _codepoints, _codepoints.Length);
-            if (font.GlyphCount <= 0 || font.Texture.Id == 0)
-                continue;
-            Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-            return (font, true);
+            if (File.Exists(path) && PreparedFace.Rasterise(path) is { } face)
+                return face;
         }
 
-        return (Raylib.GetFontDefault(), false);
+        return null;
+    }
+
+    public sealed record Prepared(PreparedFace? Regular, PreparedFace? Bold);
+
+    /// <summary>
+    /// A TrueType font loaded as raylib's own loader does, with the atlas kept back for the
+    /// window: its glyph images are all that painting text into pictures needs.
+    /// </summary>
+    public sealed unsafe class PreparedFace : IDisposable
+    {
+        private Image _atlas;
+        private Font _font;
+
+        private PreparedFace(Font font, Image atlas)
+        {
+            _font = font;
+            _atlas = atlas;
+        }
+
+        /// <summary>The font with its glyph images; its atlas is not uploaded yet.</summary>
+        public Font Glyphs => _font;
+
+        public static PreparedFace? Rasterise(string path)
+        {
+            var data = File.ReadAllBytes(path);
+            GlyphInfo* glyphs;
+            fixed (byte* bytes = data)
+            fixed (int* codepoints = _codepoints)
+                glyphs = Raylib.LoadFontData(bytes, data.Length, LoadSize, codepoints, _codepoints.Length, FontType.Default);
+            if (glyphs is null)
+                return null;
+
+            Rectangle* recs;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, _codepoints.Length, LoadSize, GlyphPadding, 0);
+
+            // Text painted into images is drawn from the glyph images, which must carry alpha, as
+            // raylib's loader makes them.
+            for (int i = 0; i < _codepoints.Length; i++)
+            {
+                Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+            }
+
+            // Mipmaps made here keep small text clean; made by the software renderer they cost
+            // a tenth of a second at start-up.
+            Raylib.ImageMipmaps(&atlas);
+            var font = new Font { BaseSize = LoadSize, GlyphCount = _codepoints.Length, GlyphPadding = GlyphPadding, Recs = recs, Glyphs = glyphs };
+            return new PreparedFace(font, atlas);
+        }
+
+        /// <summary>Uploads the atlas and hands over the font, which the caller unloads.</summary>
+        public Font Upload()
+        {
+            _font.Texture = Raylib.LoadTextureFromImage(_atlas);
+            Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
+            Raylib.UnloadImage(_atlas);
+            _atlas = default;
+            var font = _font;
+            _font = default;
+            return font;
+        }
+
+        /// <summary>Frees a face that was never uploaded.</summary>
+        public void Dispose()
+        {
+            if (_font.Glyphs is not null)
+                Raylib.UnloadFont(_font);
+            if (_atlas.Data is not null)
+                Raylib.UnloadImage(_atlas);
+            _font = default;
+            _atlas = default;
+        }
     }
 }

@@ -11,7 +11,7 @@ namespace TwentyNine.Desktop.Rendering;
 /// Draws every active object of a scene: lowest drawing order first and, within an order,
 /// the furthest back first. Objects shrunk to nothing (hidden) are skipped.
 /// </summary>
-public sealed class SceneRenderer(Func<string, Texture2D?> pictures, FontSet fonts)
+public sealed class SceneRenderer(Func<string, Texture2D?> pictures, FontSet fonts, PanelShader panels)
 {
     private const float TextSpacing = 0.02f;
 
@@ -78,28 +78,19 @@ public sealed class SceneRenderer(Func<string, Texture2D?> pictures, FontSet fon
         return button.Hovered ? 1.15f : 1f;
     }
 
-    private static void DrawPanel(Look look, EngineColor panel, Vector2 centre, Vector2 size, float rotation, float shade)
+    /// <summary>An upright panel is rounded, with its track, fill and border; a turned one is drawn square and plain.</summary>
+    private void DrawPanel(Look look, EngineColor panel, Vector2 centre, Vector2 size, float rotation, float shade)
     {
-        var rect = new Rectangle(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
+        var fillColor = ToRay(Shade(panel, shade));
         if (MathF.Abs(rotation) > 0.01f)
         {
-            Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2f, rotation, ToRay(Shade(panel, shade)));
+            panels.Draw(centre, size, rotation, roundness: 0f, fill: 1f, fillColor, track: null, border: 0f, default);
             return;
         }
 
-        var roundness = Math.Clamp(look.Roundness, 0f, 1f);
-        const int segments = 12;
-        if (look.Track is { } track)
-            Raylib.DrawRectangleRounded(rect, roundness, segments, ToRay(track));
-        var fill = Math.Clamp(look.FillAmount, 0f, 1f);
-        if (fill > 0f)
-        {
-            var filled = rect with { Width = rect.Width * fill };
-            Raylib.DrawRectangleRounded(filled, roundness, segments, ToRay(Shade(panel, shade)));
-        }
-
-        if (look.Border is { } border)
-            Raylib.DrawRectangleRoundedLinesEx(rect, roundness, segments, Math.Max(1.5f, size.Y * 0.03f), ToRay(border));
+        var border = look.Border is { } color ? Math.Max(1.5f, size.Y * 0.03f) : 0f;
+        var track = look.Track is { } trackColor ? ToRay(trackColor) : (RayColor?)null;
+        panels.Draw(centre, size, 0f, Math.Clamp(look.Roundness, 0f, 1f), Math.Clamp(look.FillAmount, 0f, 1f), fillColor, track, border, ToRay(look.Border ?? default));
     }
 
     private void DrawText(Look look, Vector2 centre, Vector2 box, float unitPixels, float rotation, float shade)

@@ -10,10 +10,11 @@ public class Collider : Component
 
     public bool Contains(Vector2 world)
     {
-        var local = Owner.InverseTransformPoint(new Vector3(world, Owner.Position.Z));
+        // Hidden objects are shrunk to nothing, as most cards on the table are: they go first.
         var scale = Owner.WorldScale;
         if (scale.X == 0f || scale.Y == 0f)
             return false;
+        var local = Owner.InverseTransformPoint(new Vector3(world, 0f));
         var size = Size ?? Owner.Look.Size;
         return MathF.Abs(local.X) <= size.X / 2f && MathF.Abs(local.Y) <= size.Y / 2f;
     }

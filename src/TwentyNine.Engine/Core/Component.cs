@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 using TwentyNine.Engine.Timing;
 
 namespace TwentyNine.Engine.Core;
@@ -10,6 +12,8 @@ namespace TwentyNine.Engine.Core;
 /// </summary>
 public abstract class Component
 {
+    private static readonly ConcurrentDictionary<Type, bool> _overridesUpdate = new();
+
     private GameObject? _owner;
 
     public GameObject Owner => _owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
@@ -24,6 +28,10 @@ public abstract class Component
 
     public EngineHost Host => Scene.Host;
 
+    /// <summary>Whether this kind of component does anything in Update; the scene calls only those that do.</summary>
+    internal bool HasUpdate => _overridesUpdate.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component));
+
     internal void Attach(GameObject owner) => _owner = owner;
 
     protected internal virtual void Start()
@@ -33,6 +41,12 @@ public abstract class Component
     protected internal virtual void Update()
     {
     }
+
+    /// <summary>
+    /// Whether Update must run every frame just now. Work that counts frame time itself, such as
+    /// a countdown, would overshoot if the clock jumped ahead to the next timed wait.
+    /// </summary>
+    protected internal virtual bool NeedsFrames => false;
 
     /// <summary>Called when the window gains (true) or loses (false) the focus.</summary>
     protected internal virtual void OnFocusChanged(bool focused)

@@ -94,7 +94,9 @@ public sealed class EngineHost
         var pointer = Pointer.NextFrame();
         if (scene is null)
             return;
-        scene.DispatchPointer(pointer);
+        // Hover and presses need a pointer; without one, hit testing every button each frame is wasted work.
+        if (Pointer.Present)
+            scene.DispatchPointer(pointer);
         scene.UpdateComponents();
         scene.StartPending();
         scene.Coroutines.RunUpdate();
@@ -103,6 +105,14 @@ public sealed class EngineHost
         scene.Coroutines.RunEndOfFrame();
         InEndOfFrame = false;
     }
+
+    /// <summary>
+    /// Runs one frame of frameTime when anything needs every frame, and otherwise one that takes
+    /// the clock straight to the next timed wait, so that a headless run spends no work on idle
+    /// game time. A timer then fires at its own time rather than at the first frame after it:
+    /// the two are never more than a frame apart.
+    /// </summary>
+    public void AdvanceToNextEvent(float frameTime) => Advance(NextStep(frameTime));
 
     /// <summary>Advances the clock by the given game time in frames of at most frameTime.</summary>
     public void RunFor(double seconds, float frameTime = 1f / 60f)
@@ -124,6 +134,16 @@ public sealed class EngineHost
         }
 
         return true;
+    }
+
+    private float NextStep(float frameTime)
+    {
+        // With nothing timed the game waits for the player, who is given a frame to act in; a
+        // timer less than a frame away fires in the next frame anyway.
+        if (Scene is not { } scene || scene.Coroutines.NextTimedResume() is not { } next || next - Time <= frameTime)
+            return frameTime;
+        var needsFrames = !_posted.IsEmpty || Screens.HasPending || Pointer.NeedsFrames || scene.NeedsFrames();
+        return needsFrames ? frameTime : (float)(next - Time);
     }
 
     public void SetFocus(bool focused) => Screens.Current?.NotifyFocus(focused);

@@ -13,6 +13,10 @@ public sealed class Scene
     private readonly List<GameObject> _objects = [];
     private readonly List<Component> _components = [];
     private readonly List<Component> _pendingStart = [];
+
+    // Most components have no per-frame work and only some can be hit: each frame walks just these.
+    private readonly List<Component> _updating = [];
+    private readonly List<Collider> _colliders = [];
     private Button? _heldButton;
 
     internal Scene(EngineHost host, string name, int buildIndex)
@@ -87,6 +91,9 @@ public sealed class Scene
         {
             _components.Remove(c);
             _pendingStart.Remove(c);
+            _updating.Remove(c);
+            if (c is Collider collider)
+                _colliders.Remove(collider);
             Coroutines.StopAll(c);
         }
 
@@ -97,9 +104,9 @@ public sealed class Scene
     public GameObject? HitTest(Vector2 world)
     {
         GameObject? best = null;
-        foreach (var c in _components)
+        foreach (var collider in _colliders)
         {
-            if (c is not Collider collider || !collider.Enabled)
+            if (!collider.Enabled)
                 continue;
             var o = collider.Owner;
             if (!o.ActiveInHierarchy || !collider.Contains(world))
@@ -119,6 +126,10 @@ public sealed class Scene
     {
         _components.Add(component);
         _pendingStart.Add(component);
+        if (component.HasUpdate)
+            _updating.Add(component);
+        if (component is Collider collider)
+            _colliders.Add(collider);
     }
 
     /// <summary>Starts every component added since the last call; a disabled one waits until it is enabled.</summary>
@@ -144,18 +155,39 @@ public sealed class Scene
 
     internal void UpdateComponents()
     {
-        foreach (var c in _components.ToArray())
+        using var components = new Snapshot<Component>(_updating);
+        foreach (var c in components.Items)
         {
             if (c.Started && c.Enabled && c.Owner.ActiveInHierarchy)
                 c.Update();
         }
     }
 
+    /// <summary>Whether anything here needs every frame: a component to start, a tween, a sequence waiting frame by frame, or a component counting time.</summary>
+    internal bool NeedsFrames()
+    {
+        if (Tweens.Count > 0 || Coroutines.NeedsFrames())
+            return true;
+        foreach (var c in _pendingStart)
+        {
+            if (c.Enabled)
+                return true;
+        }
+
+        foreach (var c in _updating)
+        {
+            if (c.Started && c.Enabled && c.NeedsFrames && c.Owner.ActiveInHierarchy)
+                return true;
+        }
+
+        return false;
+    }
+
     internal void DispatchPointer(PointerState pointer)
     {
         var hit = HitTest(pointer.Position);
         var hitButton = hit?.GetComponent<Button>();
-        foreach (var c in _components)
+        foreach (var c in _colliders)
         {
             if (c is Button b)
             {

@@ -18,10 +18,18 @@ public sealed class PointerInput
 
     public PointerState Current { get; private set; }
 
-    public void Move(Vector2 world) => _position = world;
+    /// <summary>Whether a pointer has been reported at all: one never seen (a headless run) is over nothing.</summary>
+    public bool Present { get; private set; }
+
+    public void Move(Vector2 world)
+    {
+        _position = world;
+        Present = true;
+    }
 
     public void SetDown(bool down)
     {
+        Present = true;
         if (down && !_down)
             _pressPending = true;
         _down = down;
@@ -32,7 +40,11 @@ public sealed class PointerInput
     {
         _position = world;
         _pressPending = true;
+        Present = true;
     }
+
+    /// <summary>A press not yet read, or a pointer held down, must be seen at the moment it happens.</summary>
+    internal bool NeedsFrames => _pressPending || _down;
 
     internal PointerState NextFrame()
     {

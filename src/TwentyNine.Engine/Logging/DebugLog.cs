@@ -15,6 +15,9 @@ public sealed class DebugLog : IDisposable
 
     public string? FilePath { get; private set; }
 
+    /// <summary>Each line as it is logged, for watchers that would otherwise search the kept lines again and again.</summary>
+    public event Action<string>? Logged;
+
     /// <summary>Lines logged since the log began, including those no longer kept.</summary>
     public long Count { get; private set; }
 
@@ -50,6 +53,7 @@ public sealed class DebugLog : IDisposable
         _lines.Enqueue(line);
         if (_lines.Count > KeptLines)
             _lines.Dequeue();
+        Logged?.Invoke(line);
         try
         {
             _file?.WriteLine(line);

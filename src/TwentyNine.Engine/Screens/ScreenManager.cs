@@ -16,6 +16,8 @@ public sealed class ScreenManager
 
     public Scene? Current { get; private set; }
 
+    internal bool HasPending => _pending is not null;
+
     public void Register(int buildIndex, string name, Action<Scene> build)
     {
         if (_screens.Exists(s => s.Index == buildIndex || s.Name == name))

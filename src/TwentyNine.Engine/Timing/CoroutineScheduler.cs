@@ -54,15 +54,33 @@ public sealed class CoroutineScheduler
         return next;
     }
 
-    /// <summary>Whether some sequence needs every frame (frame, fixed-step, end-of-frame or condition waits).</summary>
-    public bool NeedsFrames() =>
-        _running.Any(c => c.Kind is WaitKind.NextFrame or WaitKind.EndOfFrame or WaitKind.FixedUpdate or WaitKind.Until);
+    /// <summary>
+    /// Whether some sequence needs every frame: frame, fixed-step, end-of-frame and condition
+    /// waits, and a wait for a sequence that was stopped, which goes on at the next frame.
+    /// </summary>
+    public bool NeedsFrames()
+    {
+        foreach (var c in _running)
+        {
+            if (c.Kind is WaitKind.NextFrame or WaitKind.EndOfFrame or WaitKind.FixedUpdate or WaitKind.Until || (c.Kind == WaitKind.Child && c.Child!.Finished))
+                return true;
+        }
 
-    internal void RunFixed() => Resume(c => c.Kind == WaitKind.FixedUpdate && c.ReadyFrame <= _host.FixedStepCount);
+        return false;
+    }
 
-    internal void RunUpdate() => Resume(IsDueInUpdate);
+    internal void RunFixed() => Resume(Phase.Fixed);
 
-    internal void RunEndOfFrame() => Resume(c => c.Kind == WaitKind.EndOfFrame && c.ReadyFrame <= _host.Frame);
+    internal void RunUpdate() => Resume(Phase.Update);
+
+    internal void RunEndOfFrame() => Resume(Phase.EndOfFrame);
+
+    private bool IsDue(Coroutine c, Phase phase) => phase switch
+    {
+        Phase.Fixed => c.Kind == WaitKind.FixedUpdate && c.ReadyFrame <= _host.FixedStepCount,
+        Phase.EndOfFrame => c.Kind == WaitKind.EndOfFrame && c.ReadyFrame <= _host.Frame,
+        _ => IsDueInUpdate(c),
+    };
 
     private bool IsDueInUpdate(Coroutine c) => c.Kind switch
     {
@@ -73,11 +91,16 @@ public sealed class CoroutineScheduler
         _ => false,
     };
 
-    private void Resume(Func<Coroutine, bool> due)
+    private void Resume(Phase phase)
     {
-        foreach (var co in _running.ToArray())
+        // The walk goes over a copy, as resumed sequences start and stop others. Most fixed steps
+        // and frame ends have nothing waiting for them and need no copy.
+        if (phase != Phase.Update && !IsAnyWaiting(phase == Phase.Fixed ? WaitKind.FixedUpdate : WaitKind.EndOfFrame))
+            return;
+        using var running = new Snapshot<Coroutine>(_running);
+        foreach (var co in running.Items)
         {
-            if (!co.Finished && due(co))
+            if (!co.Finished && IsDue(co, phase))
                 Step(co);
         }
     }
@@ -102,12 +125,39 @@ public sealed class CoroutineScheduler
             co.Finished = true;
             _running.Remove(co);
             // A sequence waiting for this one goes on at once, as if the two were one.
-            foreach (var parent in _running.Where(p => p.Kind == WaitKind.Child && p.Child == co).ToList())
-                Step(parent);
+            if (IsAnyWaiting(WaitKind.Child))
+                StepParents(co);
             return;
         }
 
         Plan(co, co.Routine.Current);
+    }
+
+    private bool IsAnyWaiting(WaitKind kind)
+    {
+        foreach (var c in _running)
+        {
+            if (c.Kind == kind)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Steps the sequences waiting for one that has ended: all are found first, as stepping one may change what the others wait for.</summary>
+    private void StepParents(Coroutine child)
+    {
+        using var running = new Snapshot<Coroutine>(_running);
+        var parents = running.Items;
+        var found = 0;
+        foreach (var p in parents)
+        {
+            if (p.Kind == WaitKind.Child && p.Child == child)
+                parents[found++] = p;
+        }
+
+        foreach (var parent in parents[..found])
+            Step(parent);
     }
 
     private void Plan(Coroutine co, object? yielded)
@@ -151,5 +201,12 @@ public sealed class CoroutineScheduler
             default:
                 throw new InvalidOperationException($"A timed sequence yielded {yielded.GetType().Name}, which is not a wait.");
         }
+    }
+
+    private enum Phase
+    {
+        Fixed,
+        Update,
+        EndOfFrame,
     }
 }

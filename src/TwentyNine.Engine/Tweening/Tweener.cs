@@ -7,6 +7,7 @@ namespace TwentyNine.Engine.Tweening;
 public sealed class Tweener
 {
     private readonly List<Tween> _active = [];
+    private readonly List<Tween> _finished = [];
 
     public int Count => _active.Count;
 
@@ -20,22 +21,35 @@ public sealed class Tweener
 
     public Tween Scale(GameObject target, Vector3 to, float duration) => Add(new Tween(target, TweenKind.Scale, to, duration));
 
-    public bool IsTweening(GameObject target) => _active.Exists(t => t.Target == target && !t.Done);
+    public bool IsTweening(GameObject target)
+    {
+        foreach (var t in _active)
+        {
+            if (t.Target == target && !t.Done)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Drops the object's tweens where they are, without completing them.</summary>
     public void Cancel(GameObject target) => _active.RemoveAll(t => t.Target == target);
 
+    /// <summary>Writes every tween's value, then tells the finished ones' handlers, which may start or cancel tweens.</summary>
     internal void Advance(float dt)
     {
-        var finished = new List<Tween>();
-        foreach (var tween in _active.ToArray())
+        foreach (var tween in _active)
         {
             if (tween.Advance(dt))
-                finished.Add(tween);
+                _finished.Add(tween);
         }
 
-        _active.RemoveAll(t => t.Done);
-        foreach (var tween in finished)
+        _active.RemoveAll(static t => t.Done);
+        if (_finished.Count == 0)
+            return;
+        using var finished = new Snapshot<Tween>(_finished);
+        _finished.Clear();
+        foreach (var tween in finished.Items)
             tween.Completed?.Invoke();
     }
 

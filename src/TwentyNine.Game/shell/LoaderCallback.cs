@@ -20,9 +20,12 @@ public sealed class LoaderCallback : Component
 
     protected override void Start() => progressBar.Look.FillAmount = 0f;
 
+    /// <summary>The bar fills with frame time until the waiting screen opens.</summary>
+    protected override bool NeedsFrames => isFirstUpdate;
+
     protected override void Update()
     {
-        if (!isFirstUpdate)
+        if (!NeedsFrames)
             return;
         _shown += Host.DeltaTime;
         progressBar.Look.FillAmount = Math.Min(_shown / ShowTime, 1f);

@@ -57,9 +57,12 @@ public sealed class SingleHandDialogScript : Component
         _opening.Open();
     }
 
+    /// <summary>The countdown adds up frame time while the prompt is up.</summary>
+    protected override bool NeedsFrames => singleHandDialog_showing;
+
     protected override void Update()
     {
-        if (!singleHandDialog_showing)
+        if (!NeedsFrames)
             return;
         if (!waitPressed && !gameController.waitPressed)
             time += Host.DeltaTime;

@@ -57,10 +57,13 @@ public sealed class pDialogScript : Component
         _opening.Open();
     }
 
+    /// <summary>The countdown adds up frame time while the prompt waits for an answer.</summary>
+    protected override bool NeedsFrames => gameController.p_dialog_showing && !yesPressed && !noPressed;
+
     protected override void Update()
     {
         var gc = gameController;
-        if (!gc.p_dialog_showing || yesPressed || noPressed)
+        if (!NeedsFrames)
             return;
         if (!waitPressed && !gc.waitPressed)
             time += Host.DeltaTime;

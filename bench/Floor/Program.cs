@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using TwentyNine.Desktop.Bench;
+
+// The floor the game is measured against: the least a raylib program can do to draw what the
+// table draws in its busiest state. 52 card-sized pictures made at start-up and drawn every
+// frame turned and scaled, about twenty lines of text and a see-through dialog, at 1280 x 720
+// with no vertical sync and no frame cap. Prints the same JSON line as the game's benchmark.
+var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 300;
+
+RaylibToStderr.Route();
+Raylib.InitWindow(1280, 720, "Floor");
+var cards = new Texture2D[52];
+for (var i = 0; i < cards.Length; i++)
+{
+    var image = Raylib.GenImageColor(200, 280, Color.RayWhite);
+    Raylib.ImageDrawRectangleLines(ref image, new Rectangle(0, 0, 200, 280), 3, Color.DarkGray);
+    Raylib.ImageDrawRectangle(ref image, 20, 40, 160, 200, i % 2 == 0 ? Color.Maroon : Color.DarkBlue);
+    Raylib.ImageDrawText(ref image, (i % 13 + 1).ToString(CultureInfo.InvariantCulture), 12, 8, 30, Color.Black);
+    cards[i] = Raylib.LoadTextureFromImage(image);
+    Raylib.SetTextureFilter(cards[i], TextureFilter.Bilinear);
+    Raylib.UnloadImage(image);
+}
+
+var lines = Enumerable.Range(1, 20).Select(i => $"Line {i}: the bid is 17, trump hidden, score 2 : 1").ToArray();
+var times = new FrameTimes(frames);
+while (!times.Done)
+{
+    times.BeginFrame();
+    Raylib.BeginDrawing();
+    Raylib.ClearBackground(new Color(20, 90, 50, 255));
+    for (var i = 0; i < cards.Length; i++)
+    {
+        // Four fanned hands of eight, a trick in the middle, the rest in two piles.
+        var (centre, angle) = i switch
+        {
+            < 32 => (HandCentre(i / 8) + Vector2.UnitX.Rotate(i / 8) * ((i % 8) - 3.5f) * 40f, (i % 8 - 3.5f) * 6f + i / 8 * 90f),
+            < 36 => (new Vector2(640 + (i - 34) * 70, 330 + (i % 2) * 40), (i - 34) * 12f),
+            _ => (new Vector2(i < 44 ? 120 : 1160, 560 - (i % 8) * 2), 0f),
+        };
+        var scale = i < 8 ? 0.55f : 0.45f;
+        var source = new Rectangle(0, 0, 200, 280);
+        var dest = new Rectangle(centre.X, centre.Y, 200 * scale, 280 * scale);
+        Raylib.DrawTexturePro(cards[i], source, dest, new Vector2(dest.Width, dest.Height) / 2f, angle, Color.White);
+    }
+
+    Raylib.DrawRectangleRounded(new Rectangle(390, 160, 500, 400), 0.1f, 12, new Color(30, 30, 40, 200));
+    Raylib.DrawRectangleRoundedLinesEx(new Rectangle(390, 160, 500, 400), 0.1f, 12, 3f, Color.Gold);
+    for (var i = 0; i < lines.Length; i++)
+        Raylib.DrawText(lines[i], i < 10 ? 410 : 20, i < 10 ? 180 + i * 36 : 20 + (i - 10) * 26, 20, Color.White);
+    Raylib.EndDrawing();
+    times.EndFrame();
+}
+
+Console.WriteLine(times.Report());
+foreach (var card in cards)
+    Raylib.UnloadTexture(card);
+Raylib.CloseWindow();
+return 0;
+
+static Vector2 HandCentre(int seat) => seat switch
+{
+    0 => new Vector2(640, 640),
+    1 => new Vector2(90, 360),
+    2 => new Vector2(640, 80),
+    _ => new Vector2(1190, 360),
+};
+
+/// <summary>raylib writes its messages to the standard output unless told otherwise; the JSON line must be alone there.</summary>
+internal static unsafe class RaylibToStderr
+{
+    public static void Route()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnMessage);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMessage(int level, sbyte* text, sbyte* args) =>
+        Console.Error.WriteLine("raylib " + (TraceLogLevel)level + ": " + Logging.GetLogMessage(new IntPtr(text), new IntPtr(args)));
+}
+
+internal static class VectorTurns
+{
+    /// <summary>The unit vector turned by a quarter turn per seat: the direction a seat's hand fans along.</summary>
+    public static Vector2 Rotate(this Vector2 v, int quarterTurns) => quarterTurns switch
+    {
+        0 => v,
+        1 => new Vector2(-v.Y, v.X),
+        2 => -v,
+        _ => new Vector2(v.Y, -v.X),
+    };
+}

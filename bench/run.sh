@@ -1,0 +1,50 @@
+#!/usr/bin/env bash
+# Measures the game against the floor, a bare raylib program drawing what the busiest table
+# draws: start-up, frame times and peak memory, each side run in turn so that both see the
+# same machine, then the medians and the ratios game / floor. Then the headless deals.
+#
+#   bash bench/run.sh            # RUNS=5 FRAMES=300 DEALS=3000 CORE=0 by default
+#
+# The software renderer spreads a frame over many cores: run nothing else heavy meanwhile.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+
+runs=${RUNS:-5}
+frames=${FRAMES:-300}
+deals=${DEALS:-3000}
+core=${CORE:-0}
+
+for project in src/TwentyNine.Desktop bench/Floor bench/Headless; do
+  dotnet build "$project" -c Release -v quiet -nologo -clp:ErrorsOnly >/dev/null
+done
+
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+display=(xvfb-run -a -s "-screen 0 1280x720x24")
+for _ in $(seq "$runs"); do
+  "${display[@]}" bench/Floor/bin/Release/net10.0/Floor "$frames" >>"$work/floor.jsonl"
+  "${display[@]}" src/TwentyNine.Desktop/bin/Release/net10.0/TwentyNine.Desktop --bench-frames "$frames" \
+    --config-dir "$work/config" --data-dir "$work/data" >>"$work/game.jsonl"
+done
+
+# The median of one field over the runs of one side.
+median() {
+  sed -E "s/.*\"$2\":([0-9.]+).*/\1/" "$work/$1.jsonl" | sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'
+}
+
+echo "Medians of $runs runs each, $frames frames a run (frames 31 on timed), 1280x720 under Xvfb"
+printf '%-14s %10s %10s %8s %8s\n' measure floor game ratio goal
+for row in "startup_ms 1.25" "frame_ms_p50 1.15" "frame_ms_p99 1.3" "rss_mb_peak 1.2"; do
+  read -r key goal <<<"$row"
+  floor=$(median floor "$key")
+  game=$(median game "$key")
+  awk -v k="$key" -v f="$floor" -v g="$game" -v goal="$goal" \
+    'BEGIN { r = g / f; printf "%-14s %10.1f %10.1f %8.2f %7s%s\n", k, f, g, r, "<=" goal, (r <= goal) ? "" : "  missed" }'
+done
+
+echo
+echo "Headless: $deals deals with a random player in the human's seat, on the manual clock with the clock jump"
+pin=()
+command -v taskset >/dev/null 2>&1 && pin=(taskset -c "$core")
+"${pin[@]}" bench/Headless/bin/Release/net10.0/Headless "$deals"
