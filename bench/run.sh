@@ -2,6 +2,7 @@
 # Measures the game against the floor, a bare raylib program drawing what the busiest table
 # draws: start-up, frame times and peak memory, each side run in turn so that both see the
 # same machine, then the medians and the ratios game / floor. Then the headless deals.
+# Both sides are published as they would ship, compiled ahead of time (ReadyToRun).
 #
 #   bash bench/run.sh            # RUNS=5 FRAMES=300 DEALS=3000 CORE=0 by default
 #
@@ -15,16 +16,19 @@ frames=${FRAMES:-300}
 deals=${DEALS:-3000}
 core=${CORE:-0}
 
-for project in src/TwentyNine.Desktop bench/Floor bench/Headless; do
-  dotnet build "$project" -c Release -v quiet -nologo -clp:ErrorsOnly >/dev/null
-done
-
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
+quiet=(-c Release -v quiet -nologo -clp:ErrorsOnly)
+for side in floor:bench/Floor game:src/TwentyNine.Desktop; do
+  dotnet publish "${side#*:}" "${quiet[@]}" -r linux-x64 --self-contained false -p:PublishReadyToRun=true \
+    -o "$work/${side%%:*}" >/dev/null
+done
+dotnet build bench/Headless "${quiet[@]}" >/dev/null
+
 display=(xvfb-run -a -s "-screen 0 1280x720x24")
 for _ in $(seq "$runs"); do
-  "${display[@]}" bench/Floor/bin/Release/net10.0/Floor "$frames" >>"$work/floor.jsonl"
-  "${display[@]}" src/TwentyNine.Desktop/bin/Release/net10.0/TwentyNine.Desktop --bench-frames "$frames" \
+  "${display[@]}" "$work/floor/Floor" "$frames" >>"$work/floor.jsonl"
+  "${display[@]}" "$work/game/TwentyNine.Desktop" --bench-frames "$frames" \
     --config-dir "$work/config" --data-dir "$work/data" >>"$work/game.jsonl"
 done
 

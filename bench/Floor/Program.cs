@@ -34,13 +34,7 @@ while (!times.Done)
     Raylib.ClearBackground(new Color(20, 90, 50, 255));
     for (var i = 0; i < cards.Length; i++)
     {
-        // Four fanned hands of eight, a trick in the middle, the rest in two piles.
-        var (centre, angle) = i switch
-        {
-            < 32 => (HandCentre(i / 8) + Vector2.UnitX.Rotate(i / 8) * ((i % 8) - 3.5f) * 40f, (i % 8 - 3.5f) * 6f + i / 8 * 90f),
-            < 36 => (new Vector2(640 + (i - 34) * 70, 330 + (i % 2) * 40), (i - 34) * 12f),
-            _ => (new Vector2(i < 44 ? 120 : 1160, 560 - (i % 8) * 2), 0f),
-        };
+        var (centre, angle) = Place(i);
         var scale = i < 8 ? 0.55f : 0.45f;
         var source = new Rectangle(0, 0, 200, 280);
         var dest = new Rectangle(centre.X, centre.Y, 200 * scale, 280 * scale);
@@ -61,13 +55,26 @@ foreach (var card in cards)
 Raylib.CloseWindow();
 return 0;
 
-static Vector2 HandCentre(int seat) => seat switch
+// Four fanned hands of eight, a trick in the middle, the rest in two piles.
+static (Vector2 Centre, float Angle) Place(int card) => card switch
 {
-    0 => new Vector2(640, 640),
-    1 => new Vector2(90, 360),
-    2 => new Vector2(640, 80),
-    _ => new Vector2(1190, 360),
+    < 32 => InHand(card / 8, card % 8 - 3.5f),
+    < 36 => (new Vector2(640 + (card - 34) * 70, 330 + card % 2 * 40), (card - 34) * 12f),
+    _ => (new Vector2(card < 44 ? 120 : 1160, 560 - card % 8 * 2), 0f),
 };
+
+static (Vector2 Centre, float Angle) InHand(int seat, float fromMiddle)
+{
+    var along = fromMiddle * 40f;
+    var centre = seat switch
+    {
+        0 => new Vector2(640 + along, 640),
+        1 => new Vector2(90, 360 + along),
+        2 => new Vector2(640 - along, 80),
+        _ => new Vector2(1190, 360 - along),
+    };
+    return (centre, fromMiddle * 6f + seat * 90f);
+}
 
 /// <summary>raylib writes its messages to the standard output unless told otherwise; the JSON line must be alone there.</summary>
 internal static unsafe class RaylibToStderr
@@ -81,16 +88,4 @@ internal static unsafe class RaylibToStderr
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* text, sbyte* args) =>
         Console.Error.WriteLine("raylib " + (TraceLogLevel)level + ": " + Logging.GetLogMessage(new IntPtr(text), new IntPtr(args)));
-}
-
-internal static class VectorTurns
-{
-    /// <summary>The unit vector turned by a quarter turn per seat: the direction a seat's hand fans along.</summary>
-    public static Vector2 Rotate(this Vector2 v, int quarterTurns) => quarterTurns switch
-    {
-        0 => v,
-        1 => new Vector2(-v.Y, v.X),
-        2 => -v,
-        _ => new Vector2(v.Y, -v.X),
-    };
 }

@@ -122,8 +122,9 @@ internal sealed unsafe class Canvas : IDisposable
     /// The levels are averaged while still premultiplied, which keeps see-through edges from
     /// darkening the way averaging straight colour would.
     /// </summary>
+    /// <param name="opaque">Whether no pixel of the picture can be seen through.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Image TakeImage()
+    public Image TakeImage(out bool opaque)
     {
         var level = _data;
         for (int i = 1; i < _levels.Length; i++)
@@ -133,9 +134,11 @@ internal sealed unsafe class Canvas : IDisposable
             level = next;
         }
 
+        opaque = true;
         for (var pixel = _data; pixel < _data + _levelPixels * 4; pixel += 4)
         {
             int alpha = pixel[3];
+            opaque &= alpha == 255;
             if (alpha == 0)
             {
                 pixel[0] = Matte.R;

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using TwentyNine.Desktop.Rendering;
 using TwentyNine.Game;
 
 namespace TwentyNine.Desktop.Art;
@@ -10,10 +11,10 @@ namespace TwentyNine.Desktop.Art;
 /// </summary>
 public sealed class CardArt : IDisposable
 {
-    private readonly Dictionary<string, Image> _painted;
-    private readonly Dictionary<string, Texture2D> _textures = [];
+    private readonly Dictionary<string, (Image Image, bool Opaque)> _painted;
+    private readonly Dictionary<string, PictureTexture> _textures = [];
 
-    private CardArt(Dictionary<string, Image> painted) => _painted = painted;
+    private CardArt(Dictionary<string, (Image Image, bool Opaque)> painted) => _painted = painted;
 
     /// <summary>
     /// Starts painting every picture on the thread pool. Painting is work for the processor
@@ -25,7 +26,7 @@ public sealed class CardArt : IDisposable
     /// <summary>Waits for the painting to end; a picture that could not be painted fails start-up here.</summary>
     public static CardArt Finish(Painting painting)
     {
-        var painted = new Dictionary<string, Image>();
+        var painted = new Dictionary<string, (Image Image, bool Opaque)>();
         try
         {
             foreach (var (name, image) in painting.Images)
@@ -40,32 +41,35 @@ public sealed class CardArt : IDisposable
     }
 
     /// <summary>The picture's texture, uploaded now if it has not been drawn before; needs the window's GL context.</summary>
-    public bool TryGet(string pictureName, out Texture2D texture)
+    public bool TryGet(string pictureName, out PictureTexture picture)
     {
-        if (_textures.TryGetValue(pictureName, out texture))
+        if (_textures.TryGetValue(pictureName, out picture))
             return true;
-        if (!_painted.Remove(pictureName, out var image))
+        if (!_painted.Remove(pictureName, out var painted))
             return false;
 
-        // The mipmaps painted with each picture, filtered trilinearly, keep the art clean when cards are drawn at half size or less.
-        texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        // Sampled from the nearest of the mipmaps painted with each picture, the art stays clean
+        // when cards are drawn at half size or less. Blending two levels as well (trilinear) looks
+        // the same on a card at rest, and costs the software renderer a sixth of its frame.
+        var texture = Raylib.LoadTextureFromImage(painted.Image);
+        Raylib.UnloadImage(painted.Image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[pictureName] = texture;
+        picture = new PictureTexture(texture, painted.Opaque);
+        _textures[pictureName] = picture;
         return true;
     }
 
     public void Dispose()
     {
-        foreach (var texture in _textures.Values)
+        foreach (var picture in _textures.Values)
         {
-            Raylib.UnloadTexture(texture);
+            Raylib.UnloadTexture(picture.Texture);
         }
 
-        foreach (var image in _painted.Values)
+        foreach (var painted in _painted.Values)
         {
-            Raylib.UnloadImage(image);
+            Raylib.UnloadImage(painted.Image);
         }
 
         _textures.Clear();
@@ -90,7 +94,7 @@ public sealed class CardArt : IDisposable
             Start(ButtonFaces.All(_button, lettering));
         }
 
-        internal List<(string Name, Task<Image> Image)> Images { get; } = [];
+        internal List<(string Name, Task<(Image Image, bool Opaque)> Image)> Images { get; } = [];
 
         /// <summary>Frees the blanks once no painter can still be copying them.</summary>
         public void Dispose()
@@ -111,7 +115,7 @@ public sealed class CardArt : IDisposable
                 Images.Add((name, Task.Run(() =>
                 {
                     using var canvas = paint();
-                    return canvas.TakeImage();
+                    return (canvas.TakeImage(out var opaque), opaque);
                 })));
             }
         }

@@ -61,19 +61,19 @@ public sealed class FontSet : IDisposable
     public static Prepared Prepare(string? preferred = null) =>
         new(PrepareFirst(preferred is null ? _regularCandidates : [preferred, .. _regularCandidates]), PrepareFirst(_boldCandidates));
 
-    /// <summary>Uploads the prepared atlases, which needs the window; without a regular font, raylib's built-in one stands in.</summary>
+    /// <summary>
+    /// Uploads the prepared atlases, which needs the window. Without a regular font raylib's
+    /// built-in one stands in, and without a bold one the regular.
+    /// </summary>
     public static FontSet Load(Prepared prepared, DebugLog log)
     {
-        if (prepared.Regular is not { } regular)
-        {
+        var regular = prepared.Regular?.Upload();
+        if (regular is null)
             log.Log("No TrueType font found: using the built-in font.");
-            prepared.Bold?.Dispose();
-            var builtIn = Raylib.GetFontDefault();
-            return new FontSet(builtIn, false, builtIn, false);
-        }
-
-        var regularFont = regular.Upload();
-        return prepared.Bold is { } bold ? new FontSet(regularFont, true, bold.Upload(), true) : new FontSet(regularFont, true, regularFont, false);
+        var regularFont = regular ?? Raylib.GetFontDefault();
+        return prepared.Bold?.Upload() is { } bold
+            ? new FontSet(regularFont, regular is not null, bold, true)
+            : new FontSet(regularFont, regular is not null, regularFont, false);
     }
 
     public void Dispose()
@@ -101,10 +101,10 @@ public sealed class FontSet : IDisposable
     /// A TrueType font loaded as raylib's own loader does, with the atlas kept back for the
     /// window: its glyph images are all that painting text into pictures needs.
     /// </summary>
-    public sealed unsafe class PreparedFace : IDisposable
+    public sealed unsafe class PreparedFace
     {
-        private Image _atlas;
-        private Font _font;
+        private readonly Font _font;
+        private readonly Image _atlas;
 
         private PreparedFace(Font font, Image atlas)
         {
@@ -112,7 +112,7 @@ public sealed class FontSet : IDisposable
             _atlas = atlas;
         }
 
-        /// <summary>The font with its glyph images; its atlas is not uploaded yet.</summary>
+        /// <summary>The font with its glyph images, as painters may read it from any thread; its atlas is not uploaded.</summary>
         public Font Glyphs => _font;
 
         public static PreparedFace? Rasterise(string path)
@@ -143,27 +143,14 @@ public sealed class FontSet : IDisposable
             return new PreparedFace(font, atlas);
         }
 
-        /// <summary>Uploads the atlas and hands over the font, which the caller unloads.</summary>
+        /// <summary>Uploads the atlas, once, and hands over the font, which the caller unloads.</summary>
         public Font Upload()
         {
-            _font.Texture = Raylib.LoadTextureFromImage(_atlas);
-            Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
-            Raylib.UnloadImage(_atlas);
-            _atlas = default;
             var font = _font;
-            _font = default;
+            font.Texture = Raylib.LoadTextureFromImage(_atlas);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+            Raylib.UnloadImage(_atlas);
             return font;
-        }
-
-        /// <summary>Frees a face that was never uploaded.</summary>
-        public void Dispose()
-        {
-            if (_font.Glyphs is not null)
-                Raylib.UnloadFont(_font);
-            if (_atlas.Data is not null)
-                Raylib.UnloadImage(_atlas);
-            _font = default;
-            _atlas = default;
         }
     }
 }

@@ -45,9 +45,19 @@ public sealed class PanelShader : IDisposable
 
         void main() {
             vec2 p = (fragTexCoord - 0.5) * quadSize;
+
+            // Most of a plain panel lies well inside its edges, where only the fill shows.
+            float inset = roundness * min(halfSize.x, halfSize.y) + 0.5;
+            if (fill >= 1.0 && trackColor.a == 0.0 && all(lessThan(abs(p), halfSize - inset))) {
+                finalColor = fillColor;
+                return;
+            }
+
             float outline = box(p, halfSize);
             vec4 result = layer(trackColor, outline);
-            if (fill > 0.0) {
+            if (fill >= 1.0) {
+                result = over(layer(fillColor, outline), result);
+            } else if (fill > 0.0) {
                 vec2 filled = vec2(halfSize.x * fill, halfSize.y);
                 result = over(layer(fillColor, box(p + vec2(halfSize.x - filled.x, 0.0), filled)), result);
             }

@@ -11,7 +11,7 @@ namespace TwentyNine.Desktop.Rendering;
 /// Draws every active object of a scene: lowest drawing order first and, within an order,
 /// the furthest back first. Objects shrunk to nothing (hidden) are skipped.
 /// </summary>
-public sealed class SceneRenderer(Func<string, Texture2D?> pictures, FontSet fonts, PanelShader panels)
+public sealed class SceneRenderer(Func<string, PictureTexture?> pictures, FontSet fonts, PanelShader panels)
 {
     private const float TextSpacing = 0.02f;
 
@@ -56,15 +56,34 @@ public sealed class SceneRenderer(Func<string, Texture2D?> pictures, FontSet fon
 
         if (look.Panel is { } panel)
             DrawPanel(look, panel, centre, size, rotation, shade);
-        if (look.Picture is not null && pictures(look.Picture) is { } texture)
-        {
-            var source = new Rectangle(0, 0, texture.Width, texture.Height);
-            var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
-            Raylib.DrawTexturePro(texture, source, dest, size / 2f, rotation, ToRay(Shade(look.Tint, shade)));
-        }
+        if (look.Picture is not null && pictures(look.Picture) is { } picture)
+            DrawPicture(picture, centre, size, rotation, Shade(look.Tint, shade));
 
         if (!string.IsNullOrEmpty(look.Text))
             DrawText(look, centre, size, MathF.Abs(scale.Y) * ppu, rotation, shade);
+    }
+
+    private static void DrawPicture(PictureTexture picture, Vector2 centre, Vector2 size, float rotation, EngineColor tint)
+    {
+        var texture = picture.Texture;
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
+
+        // Blending reads back every pixel it writes, which over the window-wide felt is a good part
+        // of the software renderer's frame; a picture nothing shows through is written straight.
+        var straight = picture.Opaque && tint.A == 255;
+        if (straight)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+        }
+
+        Raylib.DrawTexturePro(texture, source, dest, size / 2f, rotation, ToRay(tint));
+        if (straight)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
     }
 
     private static float ButtonShade(Button? button)
@@ -84,12 +103,12 @@ public sealed class SceneRenderer(Func<string, Texture2D?> pictures, FontSet fon
         var fillColor = ToRay(Shade(panel, shade));
         if (MathF.Abs(rotation) > 0.01f)
         {
-            panels.Draw(centre, size, rotation, roundness: 0f, fill: 1f, fillColor, track: null, border: 0f, default);
+            panels.Draw(centre, size, rotation, roundness: 0f, fill: 1f, fillColor, track: null, border: 0f, borderColor: default);
             return;
         }
 
-        var border = look.Border is { } color ? Math.Max(1.5f, size.Y * 0.03f) : 0f;
-        var track = look.Track is { } trackColor ? ToRay(trackColor) : (RayColor?)null;
+        RayColor? track = look.Track is { } trackColor ? ToRay(trackColor) : null;
+        var border = look.Border is null ? 0f : Math.Max(1.5f, size.Y * 0.03f);
         panels.Draw(centre, size, 0f, Math.Clamp(look.Roundness, 0f, 1f), Math.Clamp(look.FillAmount, 0f, 1f), fillColor, track, border, ToRay(look.Border ?? default));
     }
 

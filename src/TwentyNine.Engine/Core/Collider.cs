@@ -10,7 +10,8 @@ public class Collider : Component
 
     public bool Contains(Vector2 world)
     {
-        // Hidden objects are shrunk to nothing, as most cards on the table are: they go first.
+        // Objects are hidden by shrinking them to nothing, as many cards are at any moment: they
+        // are ruled out before the dearer transform. The box has no depth, so neither has the point.
         var scale = Owner.WorldScale;
         if (scale.X == 0f || scale.Y == 0f)
             return false;
