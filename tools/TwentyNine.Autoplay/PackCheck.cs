@@ -8,21 +8,29 @@ public static class PackCheck
     /// <summary>Null when the table is whole, else what is wrong.</summary>
     public static string? Problem(GameController gc)
     {
-        var places = new Dictionary<string, int>();
-        void Count(IEnumerable<string> cards)
-        {
-            foreach (var c in cards)
-                places[c] = places.GetValueOrDefault(c) + 1;
-        }
-
         // A card thrown to the board leaves its hand only when it lands, and a finished
         // trick joins the played pile before it is gathered: the board counts once.
-        var board = gc.cardsOnBoard.Select(b => b[2..]).ToHashSet();
+        var board = new HashSet<string>();
+        foreach (var entry in gc.cardsOnBoard)
+            board.Add(entry[2..]);
+
+        var places = new Dictionary<string, int>();
+        void Count(List<string> cards, bool skipBoard)
+        {
+            foreach (var c in cards)
+            {
+                if (!skipBoard || !board.Contains(c))
+                    places[c] = places.GetValueOrDefault(c) + 1;
+            }
+        }
+
         for (var seat = 1; seat <= 4; seat++)
-            Count(gc.hand_strings(seat).Where(c => !board.Contains(c)));
-        Count(board);
-        Count(gc.cards_29_play_string);
-        Count(gc.nxt_deck.Where(c => !board.Contains(c)));
+            Count(gc.hand_strings(seat), skipBoard: true);
+        foreach (var c in board)
+            places[c] = places.GetValueOrDefault(c) + 1;
+        Count(gc.cards_29_play_string, skipBoard: false);
+        Count(gc.nxt_deck, skipBoard: true);
+
         var twice = places.Where(p => p.Value > 1).Select(p => p.Key).ToList();
         if (twice.Count > 0)
             return "cards in two places: " + string.Join(", ", twice);
@@ -31,8 +39,9 @@ public static class PackCheck
             missing.Remove(gc.cards_29_play[gc.get_seveth_cardno()].Name);
         if (missing.Count > 0)
             return "cards nowhere: " + string.Join(", ", missing);
-        if (gc.cards_29_play.Select(c => c.Name).Distinct().Count() != 32)
-            return "the pack does not hold 32 different cards";
-        return null;
+        var names = new HashSet<string>();
+        foreach (var card in gc.cards_29_play)
+            names.Add(card.Name);
+        return names.Count != 32 ? "the pack does not hold 32 different cards" : null;
     }
 }

@@ -19,7 +19,7 @@ public partial class GameController
             var seat = seat_of_block(position / 4);
             var image = cards_29_play[position];
             if (seat == 1)
-                image.Tag = "Card" + (position % 4);
+                image.Tag = SlotTags[position % 4];
             hand_images(seat).Add(image);
             hand_strings(seat).Add(image.Name);
             cards_29_play_string.Remove(image.Name);

@@ -68,13 +68,16 @@ public partial class GameController
                     continue;
                 var image = cards_29_play[human_position(b, k)];
                 move_to(image, new Vector3(-3.5f + 0.8f * i, -3.8f, 8 - i), distribution_delay);
-                image.Tag = "Card" + i;
+                image.Tag = SlotTags[i];
             }
         }
     }
 
     /// <summary>The human's k-th card in deal order: four in the first block, four in the second.</summary>
     private static int human_position(int b, int k) => k <= 3 ? b + k : b + 12 + k;
+
+    /// <summary>The tags of the human's eight card slots, in the order his row is laid out.</summary>
+    public static readonly string[] SlotTags = ["Card0", "Card1", "Card2", "Card3", "Card4", "Card5", "Card6", "Card7"];
 
     /// <summary>Lays the human's row out by slot tags, closing gaps; a hidden seventh card stays where it lies.</summary>
     public void rearrange_my_cards()
@@ -89,14 +92,22 @@ public partial class GameController
         var q = 5.5f / n;
         var spacing = q > 1.4f ? 1.6f : q + 0.2f;
 
-        var p = 0;
-        for (var slot = 0; slot < 8; slot++)
+        // Each card is looked up once; the slots are then walked over the few found.
+        Span<int> slots = stackalloc int[n];
+        var images = new GameObject?[n];
+        for (var i = 0; i < n; i++)
         {
-            var tag = "Card" + slot;
-            foreach (var name in your_cards_string)
+            images[i] = getCardImage(your_cards_string[i]);
+            slots[i] = Array.IndexOf(SlotTags, images[i]?.Tag);
+        }
+
+        var p = 0;
+        for (var slot = 0; slot < SlotTags.Length; slot++)
+        {
+            for (var i = 0; i < n; i++)
             {
-                var image = getCardImage(name);
-                if (image is null || image.Tag != tag)
+                var image = images[i];
+                if (image is null || slots[i] != slot)
                     continue;
                 if (hidden_seventh is not null && image.Name == hidden_seventh.Name)
                     continue;

@@ -25,7 +25,7 @@ public partial class GameController
             var seat = seat_of_block((position - 16) / 4);
             var image = cards_29_play[position];
             if (seat == 1)
-                image.Tag = "Card" + (position % 4 + 4);
+                image.Tag = SlotTags[position % 4 + 4];
             second_stage_images(seat).Add(image);
             second_stage_strings(seat).Add(image.Name);
             cards_29_play_string.Remove(image.Name);

@@ -113,15 +113,13 @@ public class DeckTests
     }
 
     [Fact]
-    public void CardImagesShowTheirFaceFromTheFaceFlag()
+    public void CardImagesShowTheirFaceFromTheFaceFlagTheMomentItChanges()
     {
         var t = Table.Open();
         var card = t.Gc.cards_29_play[0];
         GameController.set_face(card, true);
-        t.Host.Advance(0.01f);
         Assert.Equal(t.Gc.cardfaces[GameController.GenerateDeck().IndexOf(card.Name)], card.Look.Picture);
         GameController.set_face(card, false);
-        t.Host.Advance(0.01f);
         Assert.Equal(Pictures.CardBack, card.Look.Picture);
         Assert.Equal(Pictures.CardFace("SJ"), t.Gc.cardfaces[49]);
     }
