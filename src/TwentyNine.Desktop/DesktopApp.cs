@@ -15,7 +15,7 @@ using TwentyNine.Game;
 namespace TwentyNine.Desktop;
 
 /// <summary>The window: reads the pointer, advances the engine by real frame time and draws the scene.</summary>
-public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore settings)
+public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStore> settingsLoading)
 {
     public const int StartWidth = 1280;
     public const int StartHeight = 720;
@@ -27,9 +27,14 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
 
     public int Run()
     {
-        // Work for the processor alone goes on while the window opens: the fonts' glyphs, then
-        // the pictures, and the benchmark's table played forward.
+        // Work that needs no window goes on while it opens: the fonts' glyphs, then the pictures,
+        // the sound device with its clips, and the benchmark's table played forward.
         GlibcHeap.BeginStartUp();
+        var audioOpening = Task.Run(() =>
+        {
+            AlsaErrors.Silence();
+            return RaylibAudioPlayer.Open(log.Log);
+        });
         var preparedFonts = Task.Run(() => FontSet.Prepare());
         var painting = preparedFonts.ContinueWith(
             fonts => (fonts.Result.Bold ?? fonts.Result.Regular) is { } face ? CardArt.Paint(face.Glyphs, pixelFont: false) : null,
@@ -42,6 +47,7 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("TwentyNine: the window could not be opened.");
+            (audioOpening.GetAwaiter().GetResult() as IDisposable)?.Dispose();
             return 1;
         }
 
@@ -54,9 +60,9 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
 
         // Without a TrueType font the pictures are lettered in raylib's own, which needs the window.
         var art = CardArt.Finish(painting.Result ?? CardArt.Paint(fonts.Bold, pixelFont: true));
+        fonts.ReleaseGlyphImages();
         GlibcHeap.EndStartUp();
-        AlsaErrors.Silence();
-        var audio = RaylibAudioPlayer.Open(log.Log);
+        var audio = audioOpening.GetAwaiter().GetResult();
         var panels = new PanelShader();
         try
         {
@@ -74,6 +80,7 @@ public sealed class DesktopApp(Options options, DebugLog log, ISettingsStore set
 
     private int Loop(FontSet fonts, CardArt art, PanelShader panels, IAudioPlayer audio, Task<EngineHost>? benchTable)
     {
+        var settings = settingsLoading.GetAwaiter().GetResult();
         var host = benchTable?.Result ?? new EngineHost(settings, audio, log, options.Seed ?? Environment.TickCount);
         log.Log($"Game seed {host.Seed}");
         using var speech = DesktopServices.ProvideTo(host, Environment.GetEnvironmentVariable);

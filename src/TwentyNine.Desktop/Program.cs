@@ -29,8 +29,14 @@ using var log = new DebugLog();
 if (!log.OpenFile(AppPaths.DataDir(options, Environment.GetEnvironmentVariable), AppPaths.LogFile))
     Console.Error.WriteLine($"TwentyNine: {log.Lines.Last()}");
 RaylibLog.RouteTo(log);
-var settings = new JsonSettingsStore(Path.Combine(AppPaths.ConfigDir(options, Environment.GetEnvironmentVariable), AppPaths.SettingsFile), log);
-TwentyNine.Game.SettingsDefaults.write_on_first_play(settings);
+// The settings are read, and written on the first start, while the window opens.
+var settingsPath = Path.Combine(AppPaths.ConfigDir(options, Environment.GetEnvironmentVariable), AppPaths.SettingsFile);
+var settings = Task.Run(ISettingsStore () =>
+{
+    var store = new JsonSettingsStore(settingsPath, log);
+    TwentyNine.Game.SettingsDefaults.write_on_first_play(store);
+    return store;
+});
 try
 {
     return new DesktopApp(options, log, settings).Run();

@@ -24,12 +24,14 @@ internal sealed unsafe class Canvas : IDisposable
 
     /// <param name="matte">The colour of fully transparent pixels, so that filtered and mipmapped
     /// edges fade towards the picture's own rim rather than towards black.</param>
-    public Canvas(int width, int height, Color matte)
+    /// <param name="mipmaps">Whether the picture gets its mipmaps, which only a picture drawn
+    /// smaller than it was painted needs.</param>
+    public Canvas(int width, int height, Color matte, bool mipmaps = true)
     {
         Width = width;
         Height = height;
         Matte = matte;
-        _levels = new (int Width, int Height)[1 + (int)MathF.Log2(Math.Max(width, height))];
+        _levels = new (int Width, int Height)[mipmaps ? 1 + (int)MathF.Log2(Math.Max(width, height)) : 1];
         _levels[0] = (width, height);
         _levelPixels = width * height;
         for (int i = 1; i < _levels.Length; i++)
@@ -58,7 +60,7 @@ internal sealed unsafe class Canvas : IDisposable
     /// <summary>A new canvas starting as a copy of this one, so a shared blank is painted only once.</summary>
     public Canvas Copy()
     {
-        var copy = new Canvas(Width, Height, Matte);
+        var copy = new Canvas(Width, Height, Matte, _levels.Length > 1);
         long bytes = (long)Width * Height * 4;
         Buffer.MemoryCopy(_data, copy._data, bytes, bytes);
         return copy;
@@ -117,7 +119,7 @@ internal sealed unsafe class Canvas : IDisposable
     }
 
     /// <summary>
-    /// Finishes the picture as a raylib image in straight-alpha RGBA with its whole mipmap chain,
+    /// Finishes the picture as a raylib image in straight-alpha RGBA with its mipmap chain, if it has one,
     /// handing over the pixels: the canvas is spent, and the caller uploads and unloads the image.
     /// The levels are averaged while still premultiplied, which keeps see-through edges from
     /// darkening the way averaging straight colour would.

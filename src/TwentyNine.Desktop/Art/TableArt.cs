@@ -8,8 +8,11 @@ namespace TwentyNine.Desktop.Art;
 /// <summary>The green felt the table is laid on, and the round pictures of the four seats.</summary>
 internal static class TableArt
 {
-    public const int FeltWidth = 1280;
-    public const int FeltHeight = 720;
+    // Half the window's first size: the felt has no detail that the filtering, magnifying it,
+    // would blur, and it is drawn that small only in the smallest windows, so it needs no
+    // mipmaps. That is a fifth of the memory and of the upload of a full-size felt.
+    public const int FeltWidth = 640;
+    public const int FeltHeight = 360;
     public const int SeatSize = 160;
 
     private const int FeltBands = 8;
@@ -39,7 +42,7 @@ internal static class TableArt
 
     private static Canvas Felt()
     {
-        var canvas = new Canvas(FeltWidth, FeltHeight, _feltEdge);
+        var canvas = new Canvas(FeltWidth, FeltHeight, _feltEdge, mipmaps: false);
         var center = canvas.Center;
         var reach = center * 1.15f;
         var middle = Paints.ToVector(_feltCenter);
@@ -51,7 +54,7 @@ internal static class TableArt
             var ground = Vector4.Lerp(middle, edge, Math.Min(vignette, 1f));
             return (ground * (1f + 0.05f * Grain(p))) with { W = 1f };
         };
-        // By far the largest picture, so it is painted in bands of whole rows on several threads.
+        // Still the largest picture, so it is painted in bands of whole rows on several threads.
         Parallel.For(0, FeltBands, band =>
             canvas.Fill(Shape.Rectangle(0f, band * FeltHeight / FeltBands, FeltWidth, FeltHeight / FeltBands), felt));
         return canvas;

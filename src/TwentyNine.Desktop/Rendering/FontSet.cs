@@ -76,6 +76,28 @@ public sealed class FontSet : IDisposable
             : new FontSet(regularFont, regular is not null, regularFont, false);
     }
 
+    /// <summary>
+    /// Frees the glyph images of the fonts read from files, once no picture is being lettered
+    /// any more: drawing text needs only the atlases, and the images are a megabyte or so.
+    /// </summary>
+    public void ReleaseGlyphImages()
+    {
+        if (_ownsRegular)
+            ReleaseGlyphImages(Regular);
+        if (_ownsBold)
+            ReleaseGlyphImages(Bold);
+    }
+
+    // raylib frees the glyph images again when the font is unloaded: emptied, they free nothing.
+    private static unsafe void ReleaseGlyphImages(Font font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
+    }
+
     public void Dispose()
     {
         if (_ownsRegular)

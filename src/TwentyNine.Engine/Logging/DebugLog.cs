@@ -9,6 +9,10 @@ public sealed class DebugLog : IDisposable
     public const int KeptLines = 5000;
 
     private readonly Queue<string> _lines = new();
+
+    // Start-up work on other threads (the settings, the sound device) may log while the main
+    // thread does; lines are read back once that work is over.
+    private readonly Lock _writing = new();
     private StreamWriter? _file;
 
     public IEnumerable<string> Lines => _lines;
@@ -26,6 +30,12 @@ public sealed class DebugLog : IDisposable
     /// when the folder or file cannot be written; the log then stays in memory only.
     /// </summary>
     public bool OpenFile(string folder, string fileName)
+    {
+        lock (_writing)
+            return OpenFileLocked(folder, fileName);
+    }
+
+    private bool OpenFileLocked(string folder, string fileName)
     {
         try
         {
@@ -49,6 +59,12 @@ public sealed class DebugLog : IDisposable
 
     public void Log(string line)
     {
+        lock (_writing)
+            LogLocked(line);
+    }
+
+    private void LogLocked(string line)
+    {
         Count++;
         _lines.Enqueue(line);
         if (_lines.Count > KeptLines)
@@ -68,7 +84,10 @@ public sealed class DebugLog : IDisposable
 
     public void Dispose()
     {
-        _file?.Dispose();
-        _file = null;
+        lock (_writing)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
     }
 }
