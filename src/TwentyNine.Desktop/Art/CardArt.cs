@@ -51,7 +51,7 @@ public sealed class CardArt : IDisposable
         // Sampled from the nearest of the mipmaps painted with each picture, the art stays clean
         // when cards are drawn at half size or less. Blending two levels as well (trilinear) looks
         // the same on a card at rest, and costs the software renderer a sixth of its frame.
-        var texture = Raylib.LoadTextureFromImage(painted.Image);
+        var texture = TextureUpload.Load(painted.Image);
         Raylib.UnloadImage(painted.Image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);

@@ -169,7 +169,7 @@ public sealed class FontSet : IDisposable
         public Font Upload()
         {
             var font = _font;
-            font.Texture = Raylib.LoadTextureFromImage(_atlas);
+            font.Texture = TextureUpload.Load(_atlas);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
             Raylib.UnloadImage(_atlas);
             return font;
