@@ -81,13 +81,19 @@ public sealed class EngineHost
         var scene = Screens.Current;
         scene?.StartPending();
 
+        // Once nothing waits for a fixed step, nothing can start to before the frame goes on: the
+        // rest of the steps are only counted, which matters after the clock jumps seconds ahead.
         _fixedAccumulator += dt;
+        var fixedWaits = scene?.Coroutines.WaitsForFixedStep == true;
         while (_fixedAccumulator >= FixedDeltaTime - 1e-7)
         {
             _fixedAccumulator -= FixedDeltaTime;
             FixedStepCount++;
+            if (!fixedWaits)
+                continue;
             DeltaTime = FixedDeltaTime;
-            scene?.Coroutines.RunFixed();
+            scene!.Coroutines.RunFixed();
+            fixedWaits = scene.Coroutines.WaitsForFixedStep;
         }
 
         DeltaTime = dt;

@@ -69,6 +69,8 @@ public sealed class CoroutineScheduler
         return false;
     }
 
+    internal bool WaitsForFixedStep => IsAnyWaiting(WaitKind.FixedUpdate);
+
     internal void RunFixed() => Resume(Phase.Fixed);
 
     internal void RunUpdate() => Resume(Phase.Update);
