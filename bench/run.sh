@@ -4,7 +4,7 @@
 # same machine, then the medians and the ratios game / floor. Then the headless deals.
 # Both sides are published as they would ship, compiled ahead of time (ReadyToRun).
 #
-#   bash bench/run.sh            # RUNS=5 FRAMES=300 DEALS=3000 CORE=0 by default
+#   bash bench/run.sh            # RUNS=5 FRAMES=300 DEALS=5000 CORE=0 by default
 #
 # The software renderer spreads a frame over many cores: run nothing else heavy meanwhile.
 set -euo pipefail
@@ -13,7 +13,7 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 runs=${RUNS:-5}
 frames=${FRAMES:-300}
-deals=${DEALS:-3000}
+deals=${DEALS:-5000}
 core=${CORE:-0}
 
 work=$(mktemp -d)

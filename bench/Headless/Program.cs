@@ -5,7 +5,7 @@ using TwentyNine.Autoplay;
 // Plays whole deals headless with a random player in the human's seat, the clock jumping to
 // the next timer whenever nothing needs every frame, and prints one JSON line: deals a second,
 // bytes allocated a deal and game seconds a deal.
-var deals = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 3000;
+var deals = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 5000;
 
 // The runtime optimises the game's code as it gets hot, on the same core: as many deals again
 // are played first, on a game of their own, so that the figures are for the optimised code.
