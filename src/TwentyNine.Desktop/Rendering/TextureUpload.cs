@@ -66,12 +66,7 @@ internal static unsafe partial class TextureUpload
 
         glTexStorage2D(Texture2D, levels, layout.Internal, image.Width, image.Height);
         if (glGetError() != 0)
-        {
-            glBindTexture(Texture2D, 0);
-            glDeleteTextures(1, &id);
-            _unavailable = true;
-            return null;
-        }
+            return Refused(id);
 
         // Small levels have rows of odd lengths: they are packed tight, as raylib packs them.
         glPixelStorei(UnpackAlignment, 1);
@@ -85,6 +80,10 @@ internal static unsafe partial class TextureUpload
             height = Math.Max(1, height / 2);
         }
 
+        // A driver without the call may take it and do nothing: then the levels find no storage.
+        if (glGetError() != 0)
+            return Refused(id);
+
         // Grey with alpha is kept as two channels and read back as grey, grey, grey and alpha.
         if (layout.Format == Rg)
         {
@@ -94,6 +93,14 @@ internal static unsafe partial class TextureUpload
 
         glBindTexture(Texture2D, 0);
         return new Texture2D { Id = id, Width = image.Width, Height = image.Height, Mipmaps = levels, Format = image.Format };
+    }
+
+    private static Texture2D? Refused(uint id)
+    {
+        glBindTexture(Texture2D, 0);
+        glDeleteTextures(1, &id);
+        _unavailable = true;
+        return null;
     }
 
     [LibraryImport(GlLibrary)]
