@@ -48,4 +48,36 @@ public class DebugLogTests
             File.Delete(blocker);
         }
     }
+
+    [Fact]
+    public async Task LinesLoggedFromSeveralThreadsWhileTheFileOpensAreAllWritten()
+    {
+        var dir = Directory.CreateTempSubdirectory("twentynine-log-").FullName;
+        try
+        {
+            const int threads = 4, lines = 500;
+            using (var log = new DebugLog())
+            {
+                var start = new Barrier(threads + 1);
+                var writers = Enumerable.Range(0, threads).Select(t => Task.Run(() =>
+                {
+                    start.SignalAndWait();
+                    for (var i = 0; i < lines; i++)
+                        log.Log($"thread {t} line {i}");
+                })).ToArray();
+                start.SignalAndWait();
+                Assert.True(log.OpenFile(dir, "game.log"));
+                await Task.WhenAll(writers);
+                Assert.Equal(threads * lines, log.Count);
+                Assert.Equal(threads * lines, log.Lines.Distinct().Count());
+            }
+
+            var written = File.ReadAllLines(Path.Combine(dir, "game.log"));
+            Assert.Equal(threads * lines, written.Distinct().Count());
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
 }
