@@ -31,12 +31,7 @@ public sealed class DebugLog : IDisposable
     /// </summary>
     public bool OpenFile(string folder, string fileName)
     {
-        lock (_writing)
-            return OpenFileLocked(folder, fileName);
-    }
-
-    private bool OpenFileLocked(string folder, string fileName)
-    {
+        using var writing = _writing.EnterScope();
         try
         {
             Directory.CreateDirectory(folder);
@@ -59,12 +54,7 @@ public sealed class DebugLog : IDisposable
 
     public void Log(string line)
     {
-        lock (_writing)
-            LogLocked(line);
-    }
-
-    private void LogLocked(string line)
-    {
+        using var writing = _writing.EnterScope();
         Count++;
         _lines.Enqueue(line);
         if (_lines.Count > KeptLines)
@@ -84,10 +74,8 @@ public sealed class DebugLog : IDisposable
 
     public void Dispose()
     {
-        lock (_writing)
-        {
-            _file?.Dispose();
-            _file = null;
-        }
+        using var writing = _writing.EnterScope();
+        _file?.Dispose();
+        _file = null;
     }
 }
