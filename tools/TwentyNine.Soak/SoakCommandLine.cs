@@ -11,6 +11,9 @@ public sealed record SoakOptions
 
     public bool Monkey { get; init; }
 
+    /// <summary>Where to write the game's debug log, line by line; none when null.</summary>
+    public string? LogPath { get; init; }
+
     public bool ShowHelp { get; init; }
 }
 
@@ -20,11 +23,12 @@ public static class SoakCommandLine
     public const int MaxDeals = 10_000_000;
 
     public const string Usage = """
-        Usage: TwentyNine.Soak --deals N [--seed S] [--monkey]
+        Usage: TwentyNine.Soak --deals N [--seed S] [--monkey] [--log PATH]
 
           --deals N    play N complete deals of one game (1 to 10000000)
           --seed S     the game's seed (a whole number); without it one is taken from the clock
           --monkey     random presses anywhere in place of a random player in the human's seat
+          --log PATH   write the game's debug log to PATH, to compare runs line by line
           --help       show this help and exit
 
         Prints one JSON line; exits 1 on the first failed check, saying how to replay it.
@@ -48,7 +52,7 @@ public static class SoakCommandLine
                 continue;
             }
 
-            if (name is not ("--deals" or "--seed"))
+            if (name is not ("--deals" or "--seed" or "--log"))
                 return (null, $"Unknown option '{arg}'.");
             var value = inline;
             if (value is null)
@@ -56,6 +60,12 @@ public static class SoakCommandLine
                 if (i + 1 >= args.Count)
                     return (null, $"{name} needs a value.");
                 value = args[++i];
+            }
+
+            if (name == "--log")
+            {
+                options = options with { LogPath = value };
+                continue;
             }
 
             if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))

@@ -23,6 +23,8 @@ public static class SoakRun
     {
         var clock = Stopwatch.StartNew();
         var game = new HeadlessGame(options.Seed);
+        if (options.LogPath is { } log && !game.Log.OpenFile(Path.GetDirectoryName(Path.GetFullPath(log))!, Path.GetFileName(log)))
+            return new SoakReport(options, 0, new DealFailure(0, $"the log cannot be written to {log}"), 0, 0, clock.ElapsedMilliseconds);
         IHumanSeat seat = options.Monkey ? new Monkey(game, options.Seed) : new RandomPlayer(game, options.Seed);
         var runner = new AutoplayRunner(game, seat);
         var failure = runner.Run(options.Deals);
