@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace TwentyNine.Game;
+
+/// <summary>
+/// One move as one line of the game record, and back. Writing checks the move as strictly as
+/// reading does, so a record this game writes is always one it can read.
+/// </summary>
+public static class MoveText
+{
+    private static readonly string[] _suits = ["C", "D", "H", "S"];
+    private static readonly string[] _ranks = ["7", "8", "9", "10", "J", "Q", "K", "A"];
+    private static readonly HashSet<string> _cards = [.. _suits.SelectMany(suit => _ranks.Select(rank => suit + rank))];
+
+    // Each kind's one field beside seat and move; the kinds without one are whole in their name.
+    private static readonly Dictionary<string, string?> _fieldOfKind = new()
+    {
+        ["bid"] = "value",
+        ["pass"] = null,
+        ["trump"] = "pick",
+        ["double"] = "answer",
+        ["single"] = "answer",
+        ["card"] = "card",
+        ["ask-trump"] = null,
+        ["peek-trump"] = null,
+        ["pair"] = null,
+        ["open-last"] = null,
+        ["close-last"] = null,
+        ["skip"] = null,
+        ["close-message"] = null,
+        ["close-score"] = null,
+    };
+
+    /// <summary>The line for a move, without its newline.</summary>
+    /// <exception cref="ArgumentException">The move could not be read back: a seat, bid, card, pick or answer out of bounds.</exception>
+    public static string Write(Move move)
+    {
+        if (Problem(move) is { } problem)
+            throw new ArgumentException($"{move} cannot be recorded: {problem}", nameof(move));
+        return JsonFields.Line(json =>
+        {
+            json.WriteNumber("seat", move.Seat);
+            json.WriteString("move", KindOf(move));
+            switch (move)
+            {
+                case Move.Bid bid:
+                    json.WriteNumber("value", bid.Value);
+                    break;
+                case Move.ChooseTrump trump:
+                    json.WriteString("pick", trump.Pick.ToString());
+                    break;
+                case Move.AnswerDouble answer:
+                    json.WriteString("answer", answer.Answer.ToString());
+                    break;
+                case Move.AnswerSingleHand answer:
+                    json.WriteString("answer", answer.Answer.ToString());
+                    break;
+                case Move.PlayCard card:
+                    json.WriteString("card", card.Card);
+                    break;
+            }
+        });
+    }
+
+    /// <summary>The move on a line of the record.</summary>
+    /// <exception cref="GameRecordException">The line is not a move, naming <paramref name="lineNumber"/> and the fault.</exception>
+    public static Move Parse(string line, int lineNumber)
+    {
+        using var document = JsonFields.TryParse(line)
+            ?? throw new GameRecordException(lineNumber, "the line is not JSON");
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new GameRecordException(lineNumber, "the line is not a JSON object");
+        var fields = new JsonFields(document.RootElement, lineNumber);
+        var kind = fields.Text("move");
+        if (!_fieldOfKind.TryGetValue(kind, out var field))
+            throw fields.Fault($"unknown move kind \"{kind}\"");
+        fields.OnlyThese(field is null ? ["seat", "move"] : ["seat", "move", field]);
+        var move = Read(kind, fields.WholeNumber("seat"), fields);
+        return Problem(move) is { } problem ? throw fields.Fault(problem) : move;
+    }
+
+    private static Move Read(string kind, int seat, JsonFields fields) => kind switch
+    {
+        "bid" => new Move.Bid(seat, fields.WholeNumber("value")),
+        "pass" => new Move.Pass(seat),
+        "trump" => new Move.ChooseTrump(seat, fields.Name<TrumpPick>("pick", "trump pick")),
+        "double" => new Move.AnswerDouble(seat, fields.Name<PromptAnswer>("answer", "answer")),
+        "single" => new Move.AnswerSingleHand(seat, fields.Name<PromptAnswer>("answer", "answer")),
+        "card" => new Move.PlayCard(seat, fields.Text("card")),
+        "ask-trump" => new Move.AskForTrump(seat),
+        "peek-trump" => new Move.PeekTrump(seat),
+        "pair" => new Move.ShowPair(seat),
+        "open-last" => new Move.OpenLastTrick(seat),
+        "close-last" => new Move.CloseLastTrick(seat),
+        "skip" => new Move.Skip(seat),
+        "close-message" => new Move.CloseMessage(seat),
+        "close-score" => new Move.CloseScoreCard(seat),
+        _ => throw new UnreachableException($"\"{kind}\" is in the table of kinds but has no move"),
+    };
+
+    private static string KindOf(Move move) => move switch
+    {
+        Move.Bid => "bid",
+        Move.Pass => "pass",
+        Move.ChooseTrump => "trump",
+        Move.AnswerDouble => "double",
+        Move.AnswerSingleHand => "single",
+        Move.PlayCard => "card",
+        Move.AskForTrump => "ask-trump",
+        Move.PeekTrump => "peek-trump",
+        Move.ShowPair => "pair",
+        Move.OpenLastTrick => "open-last",
+        Move.CloseLastTrick => "close-last",
+        Move.Skip => "skip",
+        Move.CloseMessage => "close-message",
+        Move.CloseScoreCard => "close-score",
+        _ => throw new ArgumentException($"{move.GetType().Name} has no kind in the game record", nameof(move)),
+    };
+
+    /// <summary>What makes a move one the record cannot hold, in plain words, or null when it is sound.</summary>
+    private static string? Problem(Move move)
+    {
+        if (move.Seat is < Seat.You or > Seat.East)
+            return $"seat {move.Seat} is not one of 1-4";
+        return move switch
+        {
+            Move.Bid { Value: < 16 or > 28 } bid => $"bid value {bid.Value} is outside 16-28",
+            Move.PlayCard { Card: null } => "the card is missing",
+            Move.PlayCard card when !_cards.Contains(card.Card) => $"\"{card.Card}\" is not one of the 32 cards",
+            Move.ChooseTrump trump when !Enum.IsDefined(trump.Pick) => $"unknown trump pick {trump.Pick}",
+            Move.AnswerDouble answer when !Enum.IsDefined(answer.Answer) => $"unknown answer {answer.Answer}",
+            Move.AnswerSingleHand answer when !Enum.IsDefined(answer.Answer) => $"unknown answer {answer.Answer}",
+            _ => null,
+        };
+    }
+}
