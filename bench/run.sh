@@ -19,7 +19,7 @@ core=${CORE:-0}
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 quiet=(-c Release -v quiet -nologo -clp:ErrorsOnly)
-for side in floor:bench/Floor game:src/TwentyNine.Desktop; do
+for side in floor:bench/Floor game:bench/Table; do
   dotnet publish "${side#*:}" "${quiet[@]}" -r linux-x64 --self-contained false -p:PublishReadyToRun=true \
     -o "$work/${side%%:*}" >/dev/null
 done
@@ -28,7 +28,7 @@ dotnet build bench/Headless "${quiet[@]}" >/dev/null
 display=(xvfb-run -a -s "-screen 0 1280x720x24")
 for _ in $(seq "$runs"); do
   "${display[@]}" "$work/floor/Floor" "$frames" >>"$work/floor.jsonl"
-  "${display[@]}" "$work/game/TwentyNine.Desktop" --bench-frames "$frames" \
+  "${display[@]}" "$work/game/TwentyNine.Bench.Table" "$frames" \
     --config-dir "$work/config" --data-dir "$work/data" >>"$work/game.jsonl"
 done
 

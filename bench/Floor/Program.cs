@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using TwentyNine.Desktop.Bench;
+using TwentyNine.Bench;
 
 // The floor the game is measured against: the least a raylib program can do to draw what the
 // table draws in its busiest state. 52 card-sized pictures made at start-up and drawn every

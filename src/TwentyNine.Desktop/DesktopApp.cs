@@ -1,6 +1,5 @@
 using Raylib_cs;
 using TwentyNine.Desktop.Art;
-using TwentyNine.Desktop.Bench;
 using TwentyNine.Desktop.Platform;
 using TwentyNine.Desktop.Rendering;
 using TwentyNine.Desktop.Services;
@@ -25,10 +24,11 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
 
     private static readonly Raylib_cs.Color _border = new(12, 22, 17, 255);
 
-    public int Run()
+    /// <summary>Without a hook the window is the player's; with one, it shows the hook's table unthrottled.</summary>
+    public int Run(IFrameHook? hook = null)
     {
         // Work that needs no window goes on while it opens: the fonts' glyphs, then the pictures,
-        // the sound device with its clips, and the benchmark's table played forward.
+        // the sound device with its clips, and a hook's table.
         GlibcHeap.BeginStartUp();
         var audioOpening = Task.Run(() =>
         {
@@ -39,10 +39,10 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         var painting = preparedFonts.ContinueWith(
             fonts => (fonts.Result.Bold ?? fonts.Result.Regular) is { } face ? CardArt.Paint(face.Glyphs, pixelFont: false) : null,
             TaskScheduler.Default);
-        var benchTable = options.BenchFrames is null ? null : Task.Run(() => BusiestTable.Reach(options.Seed ?? BusiestTable.DefaultSeed));
+        var hookTable = hook is null ? null : Task.Run(hook.MakeTable);
 
         // No multisampling: panels smooth their own edges, and pictures and text have smooth edges in their textures.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (benchTable is null ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (hook is null ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(StartWidth, StartHeight, "TwentyNine");
         if (!Raylib.IsWindowReady())
         {
@@ -53,7 +53,7 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
 
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(benchTable is null ? 60 : 0);
+        Raylib.SetTargetFPS(hook is null ? 60 : 0);
 
         // Fonts, textures and sounds belong to the window's context: all go before it closes.
         var fonts = FontSet.Load(preparedFonts.Result, log);
@@ -66,7 +66,7 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         var panels = new PanelShader();
         try
         {
-            return Loop(fonts, art, panels, audio, benchTable);
+            return Loop(fonts, art, panels, audio, hook, hookTable);
         }
         finally
         {
@@ -78,13 +78,13 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         }
     }
 
-    private int Loop(FontSet fonts, CardArt art, PanelShader panels, IAudioPlayer audio, Task<EngineHost>? benchTable)
+    private int Loop(FontSet fonts, CardArt art, PanelShader panels, IAudioPlayer audio, IFrameHook? hook, Task<EngineHost>? hookTable)
     {
         var settings = settingsLoading.GetAwaiter().GetResult();
-        var host = benchTable?.Result ?? new EngineHost(settings, audio, log, options.Seed ?? Environment.TickCount);
+        var host = hookTable?.Result ?? new EngineHost(settings, audio, log, options.Seed ?? Environment.TickCount);
         log.Log($"Game seed {host.Seed}");
         using var speech = DesktopServices.ProvideTo(host, Environment.GetEnvironmentVariable);
-        if (benchTable is null)
+        if (hook is null)
         {
             GameScreens.Register(host.Screens);
             OpenFirstScreen(host, options.Start);
@@ -93,10 +93,9 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         var view = new Viewport(TableLayout.Width, TableLayout.Height);
         var renderer = new SceneRenderer(name => art.TryGet(name, out var t) ? t : null, fonts, panels);
         var focused = true;
-        var bench = options.BenchFrames is { } frames ? new FrameTimes(frames) : null;
-        while (!host.QuitRequested && bench?.Done != true)
+        while (!host.QuitRequested && hook?.Done != true)
         {
-            bench?.BeginFrame();
+            hook?.BeginFrame();
             // raylib's close flag holds for the one frame after the close button was pressed.
             if (Raylib.WindowShouldClose())
                 host.RequestLeave(LeaveRequest.CloseWindow);
@@ -116,13 +115,10 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
                 renderer.Draw(scene, view);
             var done = options.ScreenshotPath is { } path && host.Time >= options.ScreenshotAfter && SaveScreenshot(path);
             Raylib.EndDrawing();
-            bench?.EndFrame();
+            hook?.EndFrame();
             if (done)
                 break;
         }
-
-        if (bench is not null)
-            Console.WriteLine(bench.Report());
 
         settings.Save();
         log.Log("Window closed");

@@ -26,16 +26,12 @@ public sealed record Options
     public StartScreen Start { get; init; }
 
     public bool ShowHelp { get; init; }
-
-    /// <summary>Draw this many frames of the table at its busiest as fast as possible, print the timings and exit.</summary>
-    public int? BenchFrames { get; init; }
 }
 
 public static class CommandLine
 {
     public const double DefaultScreenshotAfter = 5;
     public const int UsageExitCode = 2;
-    public const int MaxBenchFrames = 1_000_000;
 
     public const string Usage = """
         Usage: TwentyNine.Desktop [options]
@@ -46,8 +42,6 @@ public static class CommandLine
           --config-dir DIR     keep the settings file in DIR (also TWENTYNINE_CONFIG_DIR)
           --data-dir DIR       write the log file in DIR (also TWENTYNINE_DATA_DIR)
           --start SCREEN       open on menu (the default), settings or table
-          --bench-frames N     draw N frames of the busiest table unthrottled, print the
-                               timings as one JSON line and exit
           --help               show this help and exit
         """;
 
@@ -56,7 +50,6 @@ public static class CommandLine
     {
         var options = new Options();
         var afterGiven = false;
-        var startGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -69,7 +62,7 @@ public static class CommandLine
                 continue;
             }
 
-            if (name is not ("--seed" or "--screenshot" or "--after" or "--config-dir" or "--data-dir" or "--start" or "--bench-frames"))
+            if (name is not ("--seed" or "--screenshot" or "--after" or "--config-dir" or "--data-dir" or "--start"))
                 return (null, $"Unknown option '{arg}'.");
 
             var value = inline;
@@ -102,12 +95,6 @@ public static class CommandLine
                     if (!Enum.TryParse<StartScreen>(value, ignoreCase: true, out var screen) || !Enum.IsDefined(screen) || !char.IsLetter(value[0]))
                         return (null, $"--start needs menu, settings or table, not '{value}'.");
                     options = options with { Start = screen };
-                    startGiven = true;
-                    break;
-                case "--bench-frames":
-                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1 || frames > MaxBenchFrames)
-                        return (null, $"--bench-frames needs a whole number of frames from 1 to {MaxBenchFrames}, not '{value}'.");
-                    options = options with { BenchFrames = frames };
                     break;
                 case "--config-dir":
                     if (string.IsNullOrWhiteSpace(value))
@@ -124,8 +111,6 @@ public static class CommandLine
 
         if (afterGiven && options.ScreenshotPath is null)
             return (null, "--after goes with --screenshot.");
-        if (options.BenchFrames is not null && (options.ScreenshotPath is not null || startGiven))
-            return (null, "--bench-frames opens the table itself and goes without --start and --screenshot.");
         return (options, null);
     }
 

@@ -19,8 +19,6 @@ public class CommandLineTests
         Assert.Equal(StartScreen.Menu, options.Start);
         Assert.Equal(StartScreen.Table, CommandLine.Parse(["--start", "table"]).Options!.Start);
         Assert.Equal(StartScreen.Settings, CommandLine.Parse(["--start=Settings"]).Options!.Start);
-        Assert.Null(options.BenchFrames);
-        Assert.Equal(300, CommandLine.Parse(["--bench-frames", "300", "--seed", "5"]).Options!.BenchFrames);
     }
 
     [Theory]
@@ -36,11 +34,7 @@ public class CommandLineTests
     [InlineData("--help takes no value", "--help=yes")]
     [InlineData("--start needs menu, settings or table, not 'lobby'", "--start", "lobby")]
     [InlineData("--start needs menu, settings or table, not '2'", "--start", "2")]
-    [InlineData("--bench-frames needs a whole number of frames from 1 to 1000000, not '0'", "--bench-frames", "0")]
-    [InlineData("--bench-frames needs a whole number of frames from 1 to 1000000, not '-5'", "--bench-frames=-5")]
-    [InlineData("--bench-frames needs a value", "--bench-frames")]
-    [InlineData("--bench-frames opens the table itself", "--bench-frames", "10", "--start", "menu")]
-    [InlineData("--bench-frames opens the table itself", "--screenshot", "a.png", "--bench-frames", "10")]
+    [InlineData("Unknown option '--bench-frames'", "--bench-frames", "10")]
     public void BadFlagsSayWhatIsWrong(string message, params string[] args)
     {
         var (options, error) = CommandLine.Parse(args);

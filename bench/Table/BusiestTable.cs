@@ -2,7 +2,7 @@ using TwentyNine.Autoplay;
 using TwentyNine.Engine.Core;
 using TwentyNine.Game;
 
-namespace TwentyNine.Desktop.Bench;
+namespace TwentyNine.Bench.Table;
 
 /// <summary>
 /// The table at its busiest, for the drawing benchmark: every card dealt, three cards of a

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace TwentyNine.Desktop.Bench;
+namespace TwentyNine.Bench;
 
 /// <summary>
 /// What a drawing benchmark measures, the game's and the bare program it is compared with

@@ -1,0 +1,18 @@
+using TwentyNine.Desktop;
+using TwentyNine.Engine.Core;
+
+namespace TwentyNine.Bench.Table;
+
+/// <summary>The desktop's window drawing the busiest table, timed the way the floor is.</summary>
+public sealed class TimedTable(int seed, int frames) : IFrameHook
+{
+    public FrameTimes Times { get; } = new(frames);
+
+    public bool Done => Times.Done;
+
+    public EngineHost MakeTable() => BusiestTable.Reach(seed);
+
+    public void BeginFrame() => Times.BeginFrame();
+
+    public void EndFrame() => Times.EndFrame();
+}
