@@ -49,7 +49,7 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
 
             if (_fresh.Count > 0)
             {
-                var bad = _fresh.FirstOrDefault(l => l.Contains("Exception", StringComparison.Ordinal) || l.Contains("error", StringComparison.OrdinalIgnoreCase));
+                var bad = _fresh.FirstOrDefault(l => l.Contains("Exception", StringComparison.Ordinal) || l.Contains("error", StringComparison.OrdinalIgnoreCase) || RefusedComputerMove(l));
                 var deals_now = _fresh.Count(l => l == "new Deal");
                 _fresh.Clear();
                 if (bad is not null)
@@ -80,6 +80,10 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
 
         return PackCheck.Problem(gc) is { } end ? new DealFailure(DealsStarted, end) : null;
     }
+
+    /// <summary>The human may try anything, but the computer seats must only ever make legal moves.</summary>
+    private static bool RefusedComputerMove(string line) => line.StartsWith("Refused ", StringComparison.Ordinal)
+        && !line.Contains("Seat = 1,", StringComparison.Ordinal) && !line.Contains("Seat = 1 }", StringComparison.Ordinal);
 
     private static List<string> Collect(DebugLog log)
     {

@@ -16,35 +16,33 @@ public interface IHumanSeat
 /// </summary>
 public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
 {
+    private static readonly TrumpPick[] _picks = Enum.GetValues<TrumpPick>();
+
     private readonly Random _random = new(seed);
     private readonly UserInput _input = game.Host.Scene!.FindObjectOfType<UserInput>()!;
     private readonly DeclareTrump _declare = game.Host.Scene!.FindObjectOfType<DeclareTrump>()!;
-    private readonly lhScript _viewer = game.Host.Scene!.FindObjectOfType<lhScript>()!;
     private readonly scCloseScript _scoreCard = game.Host.Scene!.FindObjectOfType<scCloseScript>()!;
 
     public void Act()
     {
         var gc = game.Controller;
         if (gc.msgbox.is_open && Chance(20))
-            gc.msgbox.close_msg_box();
+            gc.Process(new Move.CloseMessage(Seat.You));
         if (gc.msgBoxSeventh.is_open && Chance(20))
-            gc.msgBoxSeventh.close_msg_box();
+            gc.Process(new Move.CloseMessage(Seat.You));
         if (gc.colorDialog.is_open && Chance(20))
-            ChooseTrump(gc.colorDialog);
-        if (gc.p_dialog_showing && Chance(40))
-            Answer(gc.ProgressDialog.yes_btn_pressed, gc.ProgressDialog.no_btn_pressed, gc.ProgressDialog.wait_btn_pressed);
-        if (gc.singleHandDialog.singleHandDialog_showing && Chance(40))
-            Answer(gc.singleHandDialog.yes_btn_pressed, gc.singleHandDialog.no_btn_pressed, gc.singleHandDialog.wait_btn_pressed);
+            gc.Process(new Move.ChooseTrump(Seat.You, _picks[_random.Next(_picks.Length)]));
+        if (gc.p_dialog_showing && Chance(40) && Answer() is { } doubled)
+            gc.Process(new Move.AnswerDouble(Seat.You, doubled));
+        if (gc.singleHandDialog.singleHandDialog_showing && Chance(40) && Answer() is { } single)
+            gc.Process(new Move.AnswerSingleHand(Seat.You, single));
         if (_scoreCard.is_open && Chance(20))
-            _scoreCard.closeSC();
+            gc.Process(new Move.CloseScoreCard(Seat.You));
         if (!gc.input_enabled)
             return;
         if (!gc.bidding_complete && gc.btn_bid.ActiveSelf && Chance(10))
         {
-            if (Chance(3))
-                gc.BidBtnPressed();
-            else
-                gc.PassBtnPressed();
+            gc.Process(Chance(3) ? new Move.Bid(Seat.You, gc.OfferedBid(Seat.You)) : new Move.Pass(Seat.You));
             return;
         }
 
@@ -54,29 +52,14 @@ public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
 
     private bool Chance(int oneIn) => _random.Next(oneIn) == 0;
 
-    private void ChooseTrump(ColorDialog dialog)
-    {
-        Action[] choices = [dialog.choose_color_club, dialog.choose_color_diamonds, dialog.choose_color_hearts, dialog.choose_color_spade, dialog.choose_joker_button, dialog.choose_seventh_card];
-        choices[_random.Next(choices.Length)]();
-        dialog.close();
-    }
-
     /// <summary>Yes, no, or wait and answer later; sometimes nothing, so the time runs out.</summary>
-    private void Answer(Action yes, Action no, Action wait)
+    private PromptAnswer? Answer() => _random.Next(5) switch
     {
-        switch (_random.Next(5))
-        {
-            case 0:
-                yes();
-                break;
-            case 1:
-                no();
-                break;
-            case 2:
-                wait();
-                break;
-        }
-    }
+        0 => PromptAnswer.Yes,
+        1 => PromptAnswer.No,
+        2 => PromptAnswer.Wait,
+        _ => null,
+    };
 
     private static bool Shown(TwentyNine.Engine.Core.GameObject button) => button.ActiveInHierarchy && button.WorldScale.X > 0.5f;
 
@@ -86,20 +69,20 @@ public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
             _declare.dec_trump();
         if (Chance(30) && gc.last_hand_cards.Count > 0)
         {
-            _viewer.show_last_hand();
-            _viewer.close_last_hand();
+            gc.Process(new Move.OpenLastTrick(Seat.You));
+            gc.Process(new Move.CloseLastTrick(Seat.You));
             return;
         }
 
         if (Shown(gc.skipGameButton) && Chance(10))
         {
-            _viewer.skip_btn_pressed();
+            gc.Process(new Move.Skip(Seat.You));
             return;
         }
 
         var legal = gc.your_cards.Where(c => c.Tag.StartsWith("Card", StringComparison.Ordinal) && _input.validate_card(c.Name)).ToList();
         if (legal.Count > 0)
-            _input.after_my_play(legal[_random.Next(legal.Count)]);
+            gc.Process(new Move.PlayCard(Seat.You, legal[_random.Next(legal.Count)].Name));
         else if (Shown(gc.declareTrumpButton))
             _declare.dec_trump();
     }

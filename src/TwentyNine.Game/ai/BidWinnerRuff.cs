@@ -8,11 +8,11 @@ public partial class GameController
         if (play_seventh_card_if_hand_empty(player, cards))
             return;
         var others = list_of_others_card(player);
-        if (!reveal_trump_for_ruff(player, cards, others, "BW_T33", out var revealed_now))
+        if (!reveal_trump_for_ruff(player, cards, "BW_T33", out var revealed_now))
             return;
         announce_trump_pair(player, cards);
         var card = bid_winner_ruff(player, cards, new TrumpFacts(this, cards, trump_suit(), others), revealed_now);
-        StartCoroutine(throw_card_on_board(player, card, delay_for_displays(revealed_now)));
+        Process(new Move.PlayCard(player, card), delay_for_displays(revealed_now));
     }
 
     private string bid_winner_ruff(int player, List<string> cards, TrumpFacts h, bool revealed_now)

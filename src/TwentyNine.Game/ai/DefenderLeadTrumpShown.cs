@@ -5,7 +5,7 @@ public partial class GameController
     /// <summary>A defender leads once the trump is known to everybody.</summary>
     public void choose_first_card_to_play_subsequent_deals_bid_looser_trump_declared(int player, List<string> cards)
     {
-        StartCoroutine(throw_card_on_board(player, defender_lead_trump_shown(player, cards), 0));
+        Process(new Move.PlayCard(player, defender_lead_trump_shown(player, cards)), 0);
     }
 
     private string defender_lead_trump_shown(int player, List<string> cards)

@@ -8,7 +8,7 @@ public partial class GameController
 {
     public void choose_trump_card_for_trumping_bidLooser(int player, List<string> cards, List<string> others_cards)
     {
-        if (!reveal_trump_for_ruff(player, cards, others_cards, null, out var revealed_now))
+        if (!reveal_trump_for_ruff(player, cards, null, out var revealed_now))
             return;
         if (this_turns_color == 5)
         {
@@ -21,7 +21,7 @@ public partial class GameController
         var card = revealed_now ? defender_ruff_on_reveal(player, cards, h) : defender_ruff(player, cards, h);
         if (trump_declared && round_color != h.T && card.StartsWith(h.T, StringComparison.Ordinal))
             trumpped = true;
-        StartCoroutine(throw_card_on_board(player, card, delay_for_displays(revealed_now)));
+        Process(new Move.PlayCard(player, card), delay_for_displays(revealed_now));
     }
 
     /// <summary>The trump has just been turned up for this ruff.</summary>

@@ -8,7 +8,7 @@ public partial class GameController
         var card = utils.count_no_of_golams_in_hand(cards) == 0 ? singleton_lead(player, cards) : short_suit_jack(cards);
         if (card == "")
             card = utils.determine_lowest_card_on_hand_anycolor(cards);
-        StartCoroutine(throw_card_on_board(player, card, 0));
+        Process(new Move.PlayCard(player, card), 0);
     }
 
     /// <summary>

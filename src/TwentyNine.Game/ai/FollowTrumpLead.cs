@@ -110,7 +110,7 @@ public partial class GameController
     {
         announce_trump_pair(player, cards);
         var card = defending_team_trump_follow(player, cards, new TrumpFacts(this, cards, clr, list_of_others_card(player)));
-        StartCoroutine(throw_card_on_board(player, card, delay_for_displays(false)));
+        Process(new Move.PlayCard(player, card), delay_for_displays(false));
     }
 
     private string defending_team_trump_follow(int player, List<string> cards, TrumpFacts h)

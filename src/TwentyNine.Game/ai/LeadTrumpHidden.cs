@@ -5,7 +5,7 @@ public partial class GameController
     /// <summary>A seat other than the bid winner leads while the trump is still hidden.</summary>
     public void choose_first_card_to_play_subsequent_deals_bid_looser_trump_not_declared(int player, List<string> cards)
     {
-        StartCoroutine(throw_card_on_board(player, lead_trump_hidden(player, cards), 0));
+        Process(new Move.PlayCard(player, lead_trump_hidden(player, cards)), 0);
     }
 
     private string lead_trump_hidden(int player, List<string> cards)

@@ -12,6 +12,6 @@ public partial class GameController
             card = interest_card_pass(cards, player, others_cards);
         if (card == "")
             card = utils.determine_lowest_card_on_hand_anycolor(cards);
-        StartCoroutine(throw_card_on_board(player, card, 0));
+        Process(new Move.PlayCard(player, card), 0);
     }
 }

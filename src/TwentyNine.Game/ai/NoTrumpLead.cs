@@ -5,7 +5,7 @@ public partial class GameController
     /// <summary>A lead in a deal without trump: cash a master card, else feed the partner's suit.</summary>
     public void choose_first_card_to_play_subsequent_deals_notrump(int player, List<string> cards)
     {
-        StartCoroutine(throw_card_on_board(player, no_trump_lead(player, cards), 0));
+        Process(new Move.PlayCard(player, no_trump_lead(player, cards)), 0);
     }
 
     private string no_trump_lead(int player, List<string> cards)

@@ -15,7 +15,7 @@ public partial class GameController
         var partner_beatable = partner_played_highest_card(player, led);
         var last = position == 3;
 
-        StartCoroutine(throw_card_on_board(player, this_turns_color == 5 ? without_trump() : with_trump(), 0));
+        Process(new Move.PlayCard(player, this_turns_color == 5 ? without_trump() : with_trump()), 0);
 
         // Once five cards of the suit are gone, the points are fed to the partner rather than kept.
         string without_trump()

@@ -15,7 +15,7 @@ public partial class GameController
         if (cards.Count > 0 || !seventh_card || player != bid_winner || hand_cnt != 7)
             return false;
         if (!trump_declared)
-            declare_trump(player, cards, list_of_others_card(player));
+            Process(new Move.AskForTrump(player));
         var seventh = cards_29_play[get_seveth_cardno()].Name;
         debug_log("seventh card back for the last trick: " + seventh);
         StartCoroutine(last_card_7thcard_play(player, [seventh]));

@@ -17,7 +17,7 @@ public partial class GameController
         var c = is_no_choice(strongest) ? 0 : utils.count_of_this_color_already_played(strongest[..1], nxt_deck);
         debug_log("SC_1.0");
         var card = lone_nine.Length > 0 ? lone_nine : side_card_after_lone_nine(player, cards, others, strongest, c);
-        StartCoroutine(throw_card_on_board(player, card, 0));
+        Process(new Move.PlayCard(player, card), 0);
     }
 
     private string side_card_after_lone_nine(int player, List<string> cards, List<string> others, string strongest, int c)
@@ -75,7 +75,7 @@ public partial class GameController
     {
         if (play_seventh_card_if_hand_empty(player, cards))
             return;
-        StartCoroutine(throw_card_on_board(player, lowest_side_card_else_any(cards, () => debug_log("LC_1.0")), 0));
+        Process(new Move.PlayCard(player, lowest_side_card_else_any(cards, () => debug_log("LC_1.0"))), 0);
     }
 
     /// <summary>

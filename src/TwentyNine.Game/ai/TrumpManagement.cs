@@ -14,7 +14,7 @@ public partial class GameController
         var card = cardsOnBoard.Count == 0
             ? bidding_team_trump_lead(player, cards, h)
             : bidding_team_trump_follow(player, cards, h);
-        StartCoroutine(throw_card_on_board(player, card, 0));
+        Process(new Move.PlayCard(player, card), 0);
     }
 
     private string bidding_team_trump_lead(int player, List<string> cards, TrumpFacts h)

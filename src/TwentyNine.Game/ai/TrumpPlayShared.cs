@@ -16,7 +16,7 @@ public partial class GameController
             return;
         var team_has_a_trick = player is 2 or 4 ? pit_cnt_opponents > 0 : pit_cnt_yours > 0;
         if (team_has_a_trick)
-            show_pair(player);
+            Process(new Move.ShowPair(player));
     }
 
     /// <summary>
@@ -30,12 +30,12 @@ public partial class GameController
     /// points, in which case ruffing gains nothing and the lowest card goes with the trump still
     /// hidden. Returns false when that card has been thrown.
     /// </summary>
-    private bool reveal_trump_for_ruff(int player, List<string> cards, List<string> others_cards, string? hidden_tag, out bool revealed_now)
+    private bool reveal_trump_for_ruff(int player, List<string> cards, string? hidden_tag, out bool revealed_now)
     {
         revealed_now = !other_team_target_reached(player) && !trump_declared;
         if (revealed_now)
         {
-            declare_trump(player, cards, others_cards);
+            Process(new Move.AskForTrump(player));
             return true;
         }
 
@@ -43,7 +43,7 @@ public partial class GameController
             return true;
         if (hidden_tag is not null)
             debug_log(hidden_tag);
-        StartCoroutine(throw_card_on_board(player, utils.determine_lowest_card_on_hand_anycolor(cards), 0));
+        Process(new Move.PlayCard(player, utils.determine_lowest_card_on_hand_anycolor(cards)), 0);
         return false;
     }
 

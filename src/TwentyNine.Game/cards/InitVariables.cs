@@ -21,7 +21,7 @@ public partial class GameController
         opponents_score = 0;
         doubleMrk = false;
         reDoubleMrk = false;
-        input_enabled = false;
+        SetInput(false, "the table opens");
 
         yourBlackSet.SetActive(false);
         yourRedSet.SetActive(false);

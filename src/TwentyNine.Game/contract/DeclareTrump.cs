@@ -28,13 +28,14 @@ public sealed class DeclareTrump : Component
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
     }
 
+    /// <summary>The button's press: the pair when it is on offer, else the trump asked for, else the bid winner's peek.</summary>
     public void dec_trump()
     {
         var gc = gameController;
-        if (gc.declareTrumpBtnText.Look.Text == "Show Pair")
+        var pair = new Move.ShowPair(Seat.You);
+        if (gc.Refusal(pair) is null)
         {
-            soundManagerScript.play_yourPair_sound();
-            gc.show_pair(1);
+            gc.Process(pair);
             return;
         }
 
@@ -43,28 +44,24 @@ public sealed class DeclareTrump : Component
         if (gc.trump_declared)
             return;
         soundManagerScript.play_trump_dec_sound();
-        var trump = gc.trump_suit();
-        var board = gc.cardsOnBoard.Count > 0;
-        var void_in_led = utils.count_this_color_in_hand(gc.your_cards_string, gc.round_color) == 0;
-        var only_trump_aside = gc.seventh_card && utils.count_this_color_in_hand(gc.your_cards_string, trump) == 1 && !gc.trump_declared;
-        // A bid winner left with nothing but his set-aside seventh card must be able to lead it.
-        var only_card_aside = gc.input_enabled && !board && gc.seventh_card && !gc.trump_declared && gc.bid_winner == 1 && gc.your_cards_string.Count == 1;
-        if ((gc.input_enabled && board && void_in_led) || (only_trump_aside && board) || only_card_aside)
+        var ask = new Move.AskForTrump(Seat.You);
+        if (gc.Refusal(ask) is null)
         {
-            declare(gc);
+            gc.Process(ask);
             return;
         }
 
-        if (gc.bid_winner != 1)
-            return;
-        peek(gc, trump);
-        StartCoroutine(hide_your_trump());
+        if (gc.bid_winner == Seat.You && gc.Process(new Move.PeekTrump(Seat.You)))
+        {
+            peek(gc, gc.trump_suit());
+            StartCoroutine(hide_your_trump());
+        }
     }
 
     public void check_self_trump_color()
     {
         var gc = gameController;
-        if (gc.bid_winner != 1)
+        if (!gc.Process(new Move.PeekTrump(Seat.You)))
             return;
         foreach (var pile in gc.cards_29_trump)
             GameController.set_face(pile, true);
@@ -93,11 +90,13 @@ public sealed class DeclareTrump : Component
             GameController.set_face(joker_card, false);
     }
 
-    private void declare(GameController gc)
+    /// <summary>The human's declaration: the trump is turned up for all (a seventh card comes back into the hand).</summary>
+    public void DeclareYours()
     {
+        var gc = gameController;
         gc.debug_log("You ask for the trump");
         gc.shrink(gc.checkTrumpButton, 0.1f);
-        gc.shrink(gc.declareTrumpButton, 0.1f);
+        gc.hide_declaration(0.1f);
         gc.trump_declared = true;
         gc.trump_declared_by_you = true;
         if (gc.seventh_card)

@@ -20,6 +20,40 @@ public partial class GameController
         ProgressDialog.show_p_dialog(title, "Do you want to give DOUBLE?", 1);
     }
 
+    /// <summary>The human's answer to the double or re-double prompt, for the human's team.</summary>
+    private void AnswerDouble(PromptAnswer answer)
+    {
+        var prompt = ProgressDialog;
+        if (answer == PromptAnswer.Wait)
+        {
+            prompt.Hold();
+            return;
+        }
+
+        prompt.TakeAnswer(answer);
+        if (answer == PromptAnswer.Yes && prompt.dbl_redbl_mrk == 1)
+        {
+            doubleMrk = true;
+            if (check_for_redouble())
+            {
+                prompt.PutAway();
+                reDoubleMrk = true;
+                msgbox.show_msg_box("Re-Double Game", "Opponents have given Re-DOUBLE", MessageKind.Redoubled);
+                return;
+            }
+        }
+        else if (answer == PromptAnswer.Yes)
+        {
+            reDoubleMrk = true;
+        }
+        else if (answer == PromptAnswer.No)
+        {
+            reDoubleMrk = false;
+        }
+
+        prompt.hide_p_dialog();
+    }
+
     public void ask_for_redouble() => ProgressDialog.show_p_dialog("Opponents called DOUBLE", "Do you want to give Re-DOUBLE?", 2);
 
     /// <summary>West and East double a contract of the human's team.</summary>

@@ -14,21 +14,28 @@ public partial class GameController
     {
         debug_log($"Bid won by {player_names[player - 1]} at {bid_value}");
         bidding_complete = true;
-        input_enabled = false;
+        SetInput(false, "the bidding is over");
         if (player == 1)
         {
             colorDialog.Open();
             return;
         }
 
-        this_turns_color = utils.find_best_color(hand_strings(player), bid_value);
-        if (this_turns_color == 7)
+        _trumpChooser = player;
+        Process(new Move.ChooseTrump(player, (TrumpPick)utils.find_best_color(hand_strings(player), bid_value)));
+    }
+
+    private void TrumpChosenByComputer(int player, int code)
+    {
+        _trumpChooser = 0;
+        this_turns_color = code;
+        if (this_turns_color == TrumpCode.SeventhCard)
         {
             seventhCardTextFalg.SetActive(true);
             seventh_card = true;
             if (player == 3)
             {
-                msgBoxSeventh.show_msg_box("SEVENTH CARD", "Partner is choosing trump", 3);
+                msgBoxSeventh.show_msg_box("SEVENTH CARD", "Partner is choosing trump", Seat.Partner);
                 return;
             }
         }
@@ -38,6 +45,25 @@ public partial class GameController
         }
 
         after_color_making_by_others(player);
+    }
+
+    /// <summary>The human's trump: the seventh card stands for its suit and is set aside when the second four are dealt.</summary>
+    private void TrumpChosenByYou(TrumpPick pick)
+    {
+        if (pick == TrumpPick.SeventhCard)
+        {
+            var card = cards_29_play[seventh_card_position(1)];
+            seventh_Card_name = card.Name;
+            this_turns_color = trump_code_of(card.Name);
+            seventh_card = true;
+        }
+        else
+        {
+            seventh_card = false;
+            this_turns_color = (int)pick;
+        }
+
+        colorDialog.Dismiss();
     }
 
     public void after_color_making_by_others(int player)
@@ -61,7 +87,7 @@ public partial class GameController
     public IEnumerator after_color_dialog_closing()
     {
         yield return Wait.Seconds(1f);
-        input_enabled = false;
+        SetInput(false, "the trump is chosen");
         if (check_for_double())
         {
             doubleMrk = true;
@@ -75,7 +101,7 @@ public partial class GameController
     public IEnumerator trump_card_set_animation()
     {
         yield return Wait.Seconds(0.5f);
-        input_enabled = false;
+        SetInput(false, "the trump marker is laid");
         if (seventh_card)
         {
             joker_card.SetActive(false);

@@ -20,7 +20,7 @@ public partial class GameController
         reset_trump_cards();
         shrink(checkTrumpButton, 0.1f);
         trump_declared = true;
-        shrink(declareTrumpButton, 1f);
+        OfferDeclaration(false, 1f);
         flip_trump_card();
         if (seventh_card)
             bring_seventh_card_in_hand();
@@ -124,7 +124,8 @@ public partial class GameController
         bid_value = is_bidding_team(player) ? Math.Max(16, bid_value - 4) : bid_value + 4;
         if (player == 1)
         {
-            shrink(declareTrumpButton, 1f);
+            OfferDeclaration(false, 1f);
+            _pairOffered = false;
             set_text(declareTrumpBtnText, "DeclareTrump");
         }
 
@@ -145,11 +146,7 @@ public partial class GameController
 
     public int value_of_pair(int player) => is_bidding_team(player) ? bid_value - 16 : 4;
 
-    public void show_dec_trump_button()
-    {
-        declareTrumpButton.SetActive(true);
-        grow(declareTrumpButton, 1f);
-    }
+    public void show_dec_trump_button() => OfferDeclaration(true, 1f);
 
-    public void hide_dec_trump_button() => shrink(declareTrumpButton, 1f);
+    public void hide_dec_trump_button() => OfferDeclaration(false, 1f);
 }

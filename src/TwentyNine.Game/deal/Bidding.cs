@@ -69,6 +69,7 @@ public partial class GameController
 
     public IEnumerator make_call(int present_bidder, int bidder_max_bid_cap, int bid_val, int nxt_bid_val)
     {
+        _call = (present_bidder, bid_val, nxt_bid_val);
         StartCoroutine(display_chat_box(present_bidder));
         yield return Wait.Seconds(1f);
         if (first_bidder == getPartner(second_bidder))
@@ -76,6 +77,14 @@ public partial class GameController
 
         var bids = (bidder_max_bid_cap >= bid_val && !(bid_against_partner >= 2 && bidder_max_bid_cap - bid_value <= 2))
             || should_not_pass_cheaply(present_bidder);
+        Process(bids ? new Move.Bid(present_bidder, bid_val) : new Move.Pass(present_bidder));
+    }
+
+    /// <summary>A computer seat's call, and where the duel goes from it.</summary>
+    private void ComputerCalls(int present_bidder, bool bids)
+    {
+        var (_, bid_val, nxt_bid_val) = _call;
+        _call = default;
         if (bids)
         {
             call_bid(present_bidder, bid_val, nxt_bid_val);
@@ -93,7 +102,7 @@ public partial class GameController
                 continue_bidding(first_bidder, bid_val, bid_value + 1);
             }
 
-            yield break;
+            return;
         }
 
         call_pass(present_bidder);
@@ -241,7 +250,8 @@ public partial class GameController
             chatbox1_display = true;
         }
 
-        input_enabled = true;
+        _call = (Seat.You, bid_to_be_called, 0);
+        SetInput(true, "your call");
         btn_bid.SetActive(true);
         btn_pass.SetActive(true);
         your_bid_txt.SetActive(false);
@@ -250,18 +260,10 @@ public partial class GameController
     public void BidBtnPressed()
     {
         soundManagerScript.play_tap_sound();
+        var called = _call.Value;
         close_self_buttons();
-        if (bid_value < 16)
-        {
-            bid_value = 16;
-            set_text(your_bid_txt, "16");
-        }
-        else
-        {
-            if (string.IsNullOrEmpty(your_bid_txt.Look.Text))
-                set_text(your_bid_txt, "16");
-            bid_value = int.Parse(your_bid_txt.Look.Text!, CultureInfo.InvariantCulture);
-        }
+        bid_value = called;
+        set_text(your_bid_txt, called.ToString(CultureInfo.InvariantCulture));
 
         debug_log($"You bid {bid_value}");
 
@@ -332,7 +334,8 @@ public partial class GameController
         btn_bid.SetActive(false);
         btn_pass.SetActive(false);
         your_bid_txt.SetActive(true);
-        input_enabled = false;
+        _call = default;
+        SetInput(false, "you have called");
     }
 
     private void set_bid_button_face(int value) => btn_bid.Look.Picture = btn_faces[Math.Clamp(value - 16, 0, btn_faces.Count - 1)];

@@ -9,10 +9,11 @@ public partial class GameController
     public void distribute_first_hand()
     {
         shrink(lastHandButton, 0.1f);
+        OfferSkip(false);
         shrink(skipGameButton, 0.1f);
-        shrink(declareTrumpButton, 0.1f);
+        OfferDeclaration(false, 0.1f);
         set_text(dblRedblText, "");
-        input_enabled = false;
+        SetInput(false, "a deal begins");
 
         for (var position = 0; position < 16; position++)
         {

@@ -35,6 +35,7 @@ public partial class GameController
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
         flipper = Scene.FindObjectOfType<cardFlipper>()!;
         voice_controller = Scene.FindObjectOfType<voiceController>()!;
+        FindMoveCompanions();
     }
 
     public void PlayCards()
@@ -52,7 +53,8 @@ public partial class GameController
         cardsOnBoard = [];
 
         shrink(lastHandButton, 0.1f);
-        shrink(declareTrumpButton, 0.1f);
+        OfferDeclaration(false, 0.1f);
+        OfferSkip(false);
         shrink(skipGameButton, 0.1f);
 
         deck = GenerateDeck();

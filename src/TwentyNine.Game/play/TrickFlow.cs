@@ -21,13 +21,13 @@ public partial class GameController
             if (seventh_card && bid_winner != partner)
                 bring_seventh_card_in_hand();
             if (singleHandPlayer == 1)
-                input_enabled = true;
+                SetInput(true, "your single-hand lead");
             else
                 start_single_hand_game(singleHandPlayer, [.. hand_strings(singleHandPlayer)]);
         }
         else if (turn == 1)
         {
-            input_enabled = true;
+            SetInput(true, "your lead to the first trick");
         }
         else
         {
@@ -54,6 +54,7 @@ public partial class GameController
         hand_cnt = 0;
         nxt_deck = [];
         onBoardCardObjects = [];
+        _pairOffered = false;
         set_text(declareTrumpBtnText, "DeclareTrump");
         pit_cnt_yours = 0;
         pit_cnt_opponents = 0;
@@ -83,10 +84,11 @@ public partial class GameController
             return;
         if (player == 1)
         {
-            input_enabled = true;
-            if (this_turns_color is >= 1 and <= 4 && trump_declared && utils.check_pair_in_hand(trump_suit(), your_cards_string)
+            SetInput(true, "your card");
+            if (TrumpCode.IsSuit(this_turns_color) && trump_declared && utils.check_pair_in_hand(trump_suit(), your_cards_string)
                 && !pair_shown && pit_cnt_yours > 0)
             {
+                _pairOffered = true;
                 set_text(declareTrumpBtnText, "Show Pair");
                 show_dec_trump_button();
             }
@@ -95,7 +97,7 @@ public partial class GameController
         }
 
         var cards = new List<string>(hand_strings(player));
-        input_enabled = false;
+        SetInput(false, player_names[player - 1] + " to play");
         if (cardsOnBoard.Count == 0)
             choose_first_card_subsequent_hand(player, cards);
         else
@@ -184,9 +186,9 @@ public partial class GameController
             if (suit_contract && trump_declared)
             {
                 if (!pair_shown && utils.check_pair_in_hand(trump, west_cards_string))
-                    show_pair(2);
+                    Process(new Move.ShowPair(Seat.West));
                 if (!pair_shown && utils.check_pair_in_hand(trump, east_cards_string))
-                    show_pair(4);
+                    Process(new Move.ShowPair(Seat.East));
             }
 
             pit_cnt_opponents++;
@@ -195,7 +197,7 @@ public partial class GameController
         else
         {
             if (suit_contract && trump_declared && !pair_shown && utils.check_pair_in_hand(trump, partner_cards_string))
-                show_pair(3);
+                Process(new Move.ShowPair(Seat.Partner));
             pit_cnt_yours++;
             points_your_team += points;
         }
@@ -203,10 +205,7 @@ public partial class GameController
         set_text(yourScoreText, points_your_team.ToString(System.Globalization.CultureInfo.InvariantCulture));
         set_text(oppoScoreText, point_opponents.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (check_traget_reached() && trump_declared && hand_cnt <= 7)
-        {
-            skipGameButton.SetActive(true);
-            scale_to(skipGameButton, Vector3.One, 0.5f);
-        }
+            OfferSkip(true);
 
         StartCoroutine(pairShowing ? wait_subroutine(winner) : end_hand_animation(winner, hand_cnt));
     }

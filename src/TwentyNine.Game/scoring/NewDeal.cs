@@ -78,6 +78,7 @@ public partial class GameController
     public void new_deal(int mrk)
     {
         debug_log("new Deal");
+        DealNumber++;
         if (mrk == 0)
             arrange_6s_according_to_score();
         var r = random.Next(32);

@@ -12,17 +12,32 @@ public partial class GameController
     /// <summary>The cover's offset from the anchor and its angle on the table, by score, for seats 1 and 3.</summary>
     private static readonly Dictionary<int, (float dx, float dy, float a)> YourCover = new()
     {
-        [0] = (0.05f, 1.3f, 0f), [1] = (0.2f, 1.3f, -30f), [2] = (0f, 1.15f, -90f), [3] = (0.4f, 1.35f, 0f),
-        [4] = (0f, 0.75f, -90f), [5] = (0.5f, 0.45f, 0f), [-1] = (0.2f, 1.3f, -30f), [-2] = (0f, 1.15f, -90f),
-        [-3] = (0.4f, 1.35f, 0f), [-4] = (0f, 0.75f, -90f),
+        [0] = (0.05f, 1.3f, 0f),
+        [1] = (0.2f, 1.3f, -30f),
+        [2] = (0f, 1.15f, -90f),
+        [3] = (0.4f, 1.35f, 0f),
+        [4] = (0f, 0.75f, -90f),
+        [5] = (0.5f, 0.45f, 0f),
+        [-1] = (0.2f, 1.3f, -30f),
+        [-2] = (0f, 1.15f, -90f),
+        [-3] = (0.4f, 1.35f, 0f),
+        [-4] = (0f, 0.75f, -90f),
     };
 
     /// <summary>The same for seats 2 and 4.</summary>
     private static readonly Dictionary<int, (float dx, float dy, float a)> OppoCover = new()
     {
-        [0] = (0.05f, 1.4f, 0f), [1] = (0.15f, 1.3f, -31f), [2] = (0f, 1.15f, -90f), [3] = (0.4f, 1.35f, 0f),
-        [4] = (0f, 0.75f, -90f), [5] = (0.45f, 0.45f, -90f), [-1] = (0.15f, 1.4f, -31f), [-2] = (0f, 1.15f, -90f),
-        [-3] = (0.4f, 1.35f, 0f), [-4] = (0f, 0.75f, -90f), [-5] = (0.45f, 0.45f, 0f),
+        [0] = (0.05f, 1.4f, 0f),
+        [1] = (0.15f, 1.3f, -31f),
+        [2] = (0f, 1.15f, -90f),
+        [3] = (0.4f, 1.35f, 0f),
+        [4] = (0f, 0.75f, -90f),
+        [5] = (0.45f, 0.45f, -90f),
+        [-1] = (0.15f, 1.4f, -31f),
+        [-2] = (0f, 1.15f, -90f),
+        [-3] = (0.4f, 1.35f, 0f),
+        [-4] = (0f, 0.75f, -90f),
+        [-5] = (0.45f, 0.45f, 0f),
     };
 
     /// <summary>Seats 1 and 3 at -5 move the cover right off the face, to a fixed place on the table.</summary>
@@ -99,6 +114,7 @@ public partial class GameController
 
     public void show_score()
     {
+        OfferSkip(false);
         shrink(skipGameButton, 0.1f);
         foreach (var pile in cards_29_trump)
             pile.Order = 0;

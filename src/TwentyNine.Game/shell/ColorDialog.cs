@@ -3,13 +3,17 @@ using TwentyNine.Engine.Core;
 
 namespace TwentyNine.Game;
 
-/// <summary>The human bid winner's trump dialog: four suits, the joker (no trump) or the seventh card.</summary>
+/// <summary>
+/// The human bid winner's trump dialog: four suits, the joker (no trump) or the seventh card.
+/// A press marks a choice; OK reports the marked one as a move, and the controller makes it.
+/// </summary>
 public sealed class ColorDialog : Component
 {
     private static readonly Vector3 Chosen = new(1.1f, 1.1f, 1f);
 
     private readonly DialogOpening _opening = new();
     private bool _chosen;
+    private TrumpPick _pick;
 
     public GameController gameController = null!;
     public SoundManagerScript soundManagerScript = null!;
@@ -43,32 +47,33 @@ public sealed class ColorDialog : Component
         _opening.Open();
     }
 
-    public void choose_color_club() => choose_suit(clubButton, 1);
+    public void choose_color_club() => mark(clubButton, TrumpPick.Clubs);
 
-    public void choose_color_diamonds() => choose_suit(DiesButton, 2);
+    public void choose_color_diamonds() => mark(DiesButton, TrumpPick.Diamonds);
 
-    public void choose_color_hearts() => choose_suit(HeartButton, 3);
+    public void choose_color_hearts() => mark(HeartButton, TrumpPick.Hearts);
 
-    public void choose_color_spade() => choose_suit(SpadeButton, 4);
+    public void choose_color_spade() => mark(SpadeButton, TrumpPick.Spades);
 
-    public void choose_joker_button() => choose_suit(JokerButton, 5);
+    public void choose_joker_button() => mark(JokerButton, TrumpPick.NoTrump);
 
     public void choose_seventh_card()
     {
-        if (!mark(seventhCardButton))
-            return;
-        var gc = gameController;
-        var card = gc.cards_29_play[gc.seventh_card_position(1)];
-        gc.seventh_Card_name = card.Name;
-        gc.this_turns_color = GameController.trump_code_of(card.Name);
-        gc.seventh_card = true;
-        gc.seventhCardTextFalg.SetActive(true);
+        if (mark(seventhCardButton, TrumpPick.SeventhCard))
+            gameController.seventhCardTextFalg.SetActive(true);
     }
 
-    /// <summary>Confirms the choice: refused until a button was pressed in this opening; counts once.</summary>
+    /// <summary>OK does nothing until a choice was marked in this opening.</summary>
     public void close()
     {
-        if (!_chosen || !_opening.TryAnswer())
+        if (_chosen)
+            gameController.Process(new Move.ChooseTrump(Seat.You, _pick));
+    }
+
+    /// <summary>Shrinks away once the controller has taken the choice; counts once an opening.</summary>
+    public void Dismiss()
+    {
+        if (!_opening.TryAnswer())
             return;
         soundManagerScript.play_tap_sound();
         Scene.Tweens.Scale(dialog, Vector3.Zero, 1f);
@@ -80,19 +85,12 @@ public sealed class ColorDialog : Component
         gc.StartCoroutine(gc.after_color_dialog_closing());
     }
 
-    private void choose_suit(GameObject button, int code)
-    {
-        if (!mark(button))
-            return;
-        gameController.seventh_card = false;
-        gameController.this_turns_color = code;
-    }
-
     /// <summary>Shows which button is chosen; presses while the dialog is closed or closing do nothing.</summary>
-    private bool mark(GameObject pressed)
+    private bool mark(GameObject pressed, TrumpPick pick)
     {
         if (!_opening.IsOpen)
             return false;
+        _pick = pick;
         soundManagerScript.trump_card_select_sound();
         foreach (var b in buttons)
             Scene.Tweens.Scale(b, b == pressed ? Chosen : Vector3.One, 0.1f);

@@ -18,9 +18,9 @@ public static class DialogLayout
         BuildDoublePrompt(scene);
         BuildSingleHandPrompt(scene);
         var box = scene.Create("MessageBox").AddComponent<msgBoxScript>();
-        (box.msgBox, box.msgBoxTitle, box.msgBoxDetail, box.msgBoxOKbtn) = MessageBox(scene, "msgBox", DialogOrder + 30, box.close_msg_box);
+        (box.msgBox, box.msgBoxTitle, box.msgBoxDetail, box.msgBoxOKbtn) = MessageBox(scene, "msgBox", DialogOrder + 30, box.OkPressed);
         var seventh = scene.Create("SeventhCardMessage").AddComponent<sevenCardMsg>();
-        (seventh.msgBox, seventh.msgBoxTitle, seventh.msgBoxDetail, seventh.msgBoxOKbtn) = MessageBox(scene, "seventhMsgBox", DialogOrder + 40, seventh.close_msg_box);
+        (seventh.msgBox, seventh.msgBoxTitle, seventh.msgBoxDetail, seventh.msgBoxOKbtn) = MessageBox(scene, "seventhMsgBox", DialogOrder + 40, seventh.OkPressed);
     }
 
     private static void BuildColorDialog(Scene scene)

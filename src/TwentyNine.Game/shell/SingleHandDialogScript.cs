@@ -28,6 +28,9 @@ public sealed class SingleHandDialogScript : Component
     public bool waitPressed;
     public bool singleHandDialog_showing;
 
+    /// <summary>Open and not yet answered.</summary>
+    public bool is_open => _opening.IsOpen;
+
     protected override void Start()
     {
         time = startTime;
@@ -42,7 +45,7 @@ public sealed class SingleHandDialogScript : Component
         var gc = gameController;
         _ = title_text;
         waitPressed = false;
-        gc.input_enabled = false;
+        gc.SetInput(false, "the single-hand prompt");
         time = 0f;
         singleHandDialog_showing = true;
         slider.Look.FillAmount = 0f;
@@ -70,49 +73,32 @@ public sealed class SingleHandDialogScript : Component
         {
             slider.Look.FillAmount = time / 5f;
         }
-        else if (_opening.TryAnswer())
+        else if (is_open)
         {
-            close();
-            gameController.check_remaining_player_single_hand(dbl_redbl_mrk);
+            gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.TimeRanOut));
         }
     }
 
-    public void yes_btn_pressed()
-    {
-        if (!_opening.TryAnswer())
-            return;
-        soundManagerScript.play_tap_sound();
-        gameController.singleHandPlayer = 1;
-        gameController.singleHand = true;
-        gameController.debug_log("You declare a single hand");
-        close();
-        gameController.check_remaining_player_single_hand(9);
-    }
+    public void yes_btn_pressed() => gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.Yes));
 
-    public void no_btn_pressed()
-    {
-        if (!_opening.TryAnswer())
-            return;
-        soundManagerScript.play_tap_sound();
-        gameController.singleHand = false;
-        close();
-        gameController.check_remaining_player_single_hand(dbl_redbl_mrk);
-    }
+    public void no_btn_pressed() => gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.No));
 
-    public void wait_btn_pressed()
+    public void wait_btn_pressed() => gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.Wait));
+
+    /// <summary>The countdown stops until yes or no.</summary>
+    public void Hold()
     {
-        if (!_opening.IsOpen)
-            return;
         soundManagerScript.play_tap_sound();
         waitPressed = true;
     }
 
-    public void hide_p_dialog()
+    /// <summary>Takes the one answer of this opening and shrinks away; a time-out makes no tap sound.</summary>
+    public void TakeAnswer(PromptAnswer answer)
     {
-        if (!_opening.TryAnswer())
-            return;
+        _opening.TryAnswer();
+        if (answer != PromptAnswer.TimeRanOut)
+            soundManagerScript.play_tap_sound();
         close();
-        gameController.check_remaining_player_single_hand(dbl_redbl_mrk);
     }
 
     public static int get_seventh_card_img_id(string s)

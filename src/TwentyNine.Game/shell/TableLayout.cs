@@ -164,8 +164,8 @@ public static class TableLayout
         gc.declareTrumpButton = Button(scene, "declareTrumpButton", null, new Vector2(5.5f, -3.3f), new Vector2(2.4f, 0.7f), "DeclareTrump", Palette.Button, HudOrder, declare.dec_trump).Hidden();
         gc.declareTrumpBtnText = gc.declareTrumpButton;
         gc.checkTrumpButton = Button(scene, "checkTrumpButton", null, new Vector2(5.5f, -4.2f), new Vector2(2.4f, 0.7f), "Check Trump", Palette.SecondaryButton, HudOrder, declare.check_self_trump_color).Hidden();
-        gc.lastHandButton = Button(scene, "lastHandButton", null, new Vector2(7.85f, -3.3f), new Vector2(1.7f, 0.7f), "Last Trick", Palette.SecondaryButton, HudOrder, viewer.show_last_hand).Hidden();
-        gc.skipGameButton = Button(scene, "skipGameButton", null, new Vector2(7.85f, -4.2f), new Vector2(1.7f, 0.7f), "Skip", Palette.SecondaryButton, HudOrder, viewer.skip_btn_pressed).Hidden();
+        gc.lastHandButton = Button(scene, "lastHandButton", null, new Vector2(7.85f, -3.3f), new Vector2(1.7f, 0.7f), "Last Trick", Palette.SecondaryButton, HudOrder, () => gc.Process(new Move.OpenLastTrick(TwentyNine.Game.Seat.You))).Hidden();
+        gc.skipGameButton = Button(scene, "skipGameButton", null, new Vector2(7.85f, -4.2f), new Vector2(1.7f, 0.7f), "Skip", Palette.SecondaryButton, HudOrder, () => gc.Process(new Move.Skip(TwentyNine.Game.Seat.You))).Hidden();
 
         const int order = DialogOrder + 5;
         viewer.lhObject = Panel(scene, "lhObject", null, new Vector2(-1.35f, 0.3f), new Vector2(6.4f, 5.6f), Palette.Panel, order, Palette.PanelBorder).Hidden();
@@ -175,7 +175,7 @@ public static class TableLayout
         viewer.lcardWest = Picture(scene, "lcardWest", viewer.lhObject, new Vector3(1.45f, 0.2f, 0f), size, null, order + 1);
         viewer.lcardPartment = Picture(scene, "lcardPartment", viewer.lhObject, new Vector3(0f, 1.2f, 0f), size, null, order + 1);
         viewer.lcardEast = Picture(scene, "lcardEast", viewer.lhObject, new Vector3(-1.45f, 0.2f, 0f), size, null, order + 1);
-        viewer.BackButton = Button(scene, "lhBackButton", viewer.lhObject, new Vector2(2.2f, -2.2f), new Vector2(1.5f, 0.6f), "Back", Palette.Button, order + 2, viewer.close_last_hand);
+        viewer.BackButton = Button(scene, "lhBackButton", viewer.lhObject, new Vector2(2.2f, -2.2f), new Vector2(1.5f, 0.6f), "Back", Palette.Button, order + 2, () => gc.Process(new Move.CloseLastTrick(TwentyNine.Game.Seat.You)));
     }
 
     private static void BuildScoreCard(Scene scene, GameController gc)
@@ -198,7 +198,7 @@ public static class TableLayout
         gc.scOppoBlackCard = Picture(scene, "scOppoBlackCard", oppos, new Vector3(2f, 2f, 1f), six, Pictures.CardBack, DialogOrder + 8);
         Text(scene, "scYourCaption", gc.scObject, new Vector2(-1.9f, -1.5f), "Your team", 0.28f, Palette.Muted, DialogOrder + 1);
         Text(scene, "scOppoCaption", gc.scObject, new Vector2(1.1f, -1.5f), "Opponents", 0.28f, Palette.Muted, DialogOrder + 1);
-        var close = scene.Create("ScoreCardClose").AddComponent<scCloseScript>();
-        Button(scene, "scCloseButton", gc.scObject, new Vector2(0f, -2.4f), new Vector2(2.2f, 0.7f), "Next deal", Palette.Button, DialogOrder + 2, close.closeSC);
+        scene.Create("ScoreCardClose").AddComponent<scCloseScript>();
+        Button(scene, "scCloseButton", gc.scObject, new Vector2(0f, -2.4f), new Vector2(2.2f, 0.7f), "Next deal", Palette.Button, DialogOrder + 2, () => gc.Process(new Move.CloseScoreCard(TwentyNine.Game.Seat.You)));
     }
 }

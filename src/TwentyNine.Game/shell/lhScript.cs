@@ -26,6 +26,8 @@ public sealed class lhScript : Component
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
     }
 
+    public bool is_open => _opening.IsOpen;
+
     public void show_last_hand()
     {
         if (_opening.IsOpen)
@@ -97,7 +99,7 @@ public sealed class lhScript : Component
         if (gc.skip_button_pressed)
             return;
         gc.skip_button_pressed = true;
-        gc.input_enabled = false;
+        gc.SetInput(false, "the deal is skipped");
         gc.debug_log("Deal skipped");
         soundManagerScript.play_tap_sound();
         gc.update_score();

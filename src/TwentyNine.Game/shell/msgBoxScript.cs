@@ -28,13 +28,15 @@ public sealed class msgBoxScript : Component
 
     public void show_msg_box(string msg_title, string msg_detail, int mrk)
     {
-        gameController.input_enabled = false;
+        gameController.SetInput(false, "a message: " + msg_title);
         Scene.Tweens.Scale(msgBox, Vector3.One, 0.5f);
         msgBoxTitle.Look.Text = msg_title;
         msgBoxDetail.Look.Text = msg_detail;
         msg_mrk = mrk;
         _opening.Open();
     }
+
+    public void OkPressed() => gameController.Process(new Move.CloseMessage(Seat.You));
 
     public void close_msg_box()
     {
@@ -45,13 +47,13 @@ public sealed class msgBoxScript : Component
         Scene.Tweens.Scale(msgBox, Vector3.Zero, 0.5f);
         switch (msg_mrk)
         {
-            case 99 when gameController.bid_winner == 1:
+            case MessageKind.Redoubled when gameController.bid_winner == Seat.You:
                 colorDialog.Open();
                 break;
-            case 99:
+            case MessageKind.Redoubled:
                 gameController.StartCoroutine(gameController.trump_card_set_animation());
                 break;
-            case 10:
+            case MessageKind.SingleHand:
                 gameController.start_playing_cards();
                 break;
             default:

@@ -5,7 +5,7 @@ namespace TwentyNine.Game;
 
 /// <summary>
 /// The double prompt: yes, no or wait, with a five-second countdown bar; letting the time
-/// run out answers no.
+/// run out answers no. It reports the answer as a move; the controller decides what it means.
 /// </summary>
 public sealed class pDialogScript : Component
 {
@@ -31,6 +31,9 @@ public sealed class pDialogScript : Component
     public bool noPressed;
     public bool waitPressed;
 
+    /// <summary>Open and not yet answered.</summary>
+    public bool is_open => _opening.IsOpen;
+
     protected override void Start()
     {
         gameController = Scene.FindObjectOfType<GameController>()!;
@@ -43,7 +46,7 @@ public sealed class pDialogScript : Component
 
     public void show_p_dialog(string title_text, string detail_text, int mrk)
     {
-        gameController.input_enabled = false;
+        gameController.SetInput(false, "the double prompt");
         yesPressed = false;
         noPressed = false;
         waitPressed = false;
@@ -69,53 +72,38 @@ public sealed class pDialogScript : Component
             time += Host.DeltaTime;
         if (time < maxtime)
             slider.Look.FillAmount = time / 5f;
-        else if (_opening.TryAnswer())
-            hide_p_dialog();
+        else if (is_open)
+            gc.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.TimeRanOut));
     }
 
-    public void yes_btn_pressed()
-    {
-        if (!_opening.TryAnswer())
-            return;
-        yesPressed = true;
-        soundManagerScript.play_tap_sound();
-        var gc = gameController;
-        if (dbl_redbl_mrk == 1)
-        {
-            gc.doubleMrk = true;
-            if (gc.check_for_redouble())
-            {
-                gc.p_dialog_showing = false;
-                Scene.Tweens.Scale(pdialogBox, Vector3.Zero, 0.5f);
-                gc.reDoubleMrk = true;
-                messageBoxScript.show_msg_box("Re-Double Game", "Opponents have given Re-DOUBLE", 99);
-                return;
-            }
-        }
-        else
-        {
-            gc.reDoubleMrk = true;
-        }
+    public void yes_btn_pressed() => gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.Yes));
 
-        hide_p_dialog();
-    }
+    public void no_btn_pressed() => gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.No));
 
-    public void no_btn_pressed()
-    {
-        if (!_opening.TryAnswer())
-            return;
-        gameController.reDoubleMrk = false;
-        soundManagerScript.play_tap_sound();
-        noPressed = true;
-        hide_p_dialog();
-    }
+    public void wait_btn_pressed() => gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.Wait));
 
-    public void wait_btn_pressed()
+    /// <summary>The countdown stops until yes or no.</summary>
+    public void Hold()
     {
-        if (!_opening.IsOpen)
-            return;
         soundManagerScript.play_tap_sound();
         waitPressed = true;
+    }
+
+    /// <summary>Takes the one answer of this opening; a time-out makes no tap sound.</summary>
+    public void TakeAnswer(PromptAnswer answer)
+    {
+        _opening.TryAnswer();
+        yesPressed = answer == PromptAnswer.Yes;
+        noPressed = answer == PromptAnswer.No;
+        if (answer != PromptAnswer.TimeRanOut)
+            soundManagerScript.play_tap_sound();
+    }
+
+    /// <summary>Shrinks away without going on to the trump marker: a message box takes over.</summary>
+    public void PutAway()
+    {
+        gameController.p_dialog_showing = false;
+        Scene.Tweens.Scale(pdialogBox, Vector3.Zero, 0.5f);
     }
 
     public void hide_p_dialog()

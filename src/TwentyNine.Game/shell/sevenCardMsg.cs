@@ -26,13 +26,15 @@ public sealed class sevenCardMsg : Component
 
     public void show_msg_box(string msg_title, string msg_detail, int plr)
     {
-        gameController.input_enabled = false;
+        gameController.SetInput(false, "a message: " + msg_title);
         Scene.Tweens.Scale(msgBox, Vector3.One, 0.5f);
         msgBoxTitle.Look.Text = msg_title;
         msgBoxDetail.Look.Text = msg_detail;
         player = plr;
         _opening.Open();
     }
+
+    public void OkPressed() => gameController.Process(new Move.CloseMessage(Seat.You));
 
     public void close_msg_box()
     {

@@ -46,6 +46,31 @@ public partial class GameController
         return false;
     }
 
+    /// <summary>The human's answer to the single-hand offer; the seats after the human are asked on a no.</summary>
+    private void AnswerSingleHand(PromptAnswer answer)
+    {
+        var prompt = singleHandDialog;
+        if (answer == PromptAnswer.Wait)
+        {
+            prompt.Hold();
+            return;
+        }
+
+        prompt.TakeAnswer(answer);
+        if (answer == PromptAnswer.Yes)
+        {
+            singleHandPlayer = Seat.You;
+            singleHand = true;
+            debug_log("You declare a single hand");
+            check_remaining_player_single_hand(9);
+            return;
+        }
+
+        if (answer == PromptAnswer.No)
+            singleHand = false;
+        check_remaining_player_single_hand(prompt.dbl_redbl_mrk);
+    }
+
     public void should_play_single_hand(int player)
     {
         if (player is < 2 or > 4 || !utils.analyze_hand(hand_strings(player)))

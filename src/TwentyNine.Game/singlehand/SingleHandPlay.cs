@@ -15,18 +15,18 @@ public partial class GameController
     {
         if (player == 1)
         {
-            input_enabled = true;
+            SetInput(true, "your single-hand lead");
             return;
         }
 
-        StartCoroutine(throw_card_on_board_singleHand(player, single_hand_lead(cards, player)));
+        Process(new Move.PlayCard(player, single_hand_lead(cards, player)));
     }
 
     public void continue_play_single_hand(int player)
     {
         if (player == 1)
         {
-            input_enabled = true;
+            SetInput(true, "your single-hand card");
             return;
         }
 
@@ -34,11 +34,11 @@ public partial class GameController
         if (cardsOnBoard.Count == 0)
             subsequent_card_lead_single_hand(cards, player);
         else
-            StartCoroutine(throw_card_on_board_singleHand(player, card_choose_single_hand(cards, player)));
+            Process(new Move.PlayCard(player, card_choose_single_hand(cards, player)));
     }
 
     public void subsequent_card_lead_single_hand(List<string> cards, int player) =>
-        StartCoroutine(throw_card_on_board_singleHand(player, single_hand_lead(cards, player)));
+        Process(new Move.PlayCard(player, single_hand_lead(cards, player)));
 
     /// <summary>The first master card, or else the strongest card of all.</summary>
     private string single_hand_lead(List<string> cards, int player)
@@ -82,7 +82,7 @@ public partial class GameController
         var z = 5 - cardsOnBoard.Count;
         if (player == 1)
         {
-            input_enabled = false;
+            SetInput(false, "your single-hand card is played");
             yield return Wait.Seconds(0.05f);
             image.Order = cardsOnBoard.Count + 2;
             soundManagerScript.play_card_throw_sound();
@@ -185,7 +185,7 @@ public partial class GameController
     {
         foreach (var card in cards_29_play)
             card.Order = 0;
-        input_enabled = false;
+        SetInput(false, "the single hand is over");
         reset_trump_cards();
         shrink(lastHandButton, 1f);
         update_score();

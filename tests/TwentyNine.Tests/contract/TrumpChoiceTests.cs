@@ -28,8 +28,8 @@ public class TrumpChoiceTests
     {
         var t = HumanWinsAtSixteen();
         t.Tap(t.Host.Scene!.Find(button)!);
-        Assert.Equal((code, false), (t.Gc.this_turns_color, t.Gc.seventh_card));
         t.Tap(t.Host.Scene.Find("colorDialogOK")!);
+        Assert.Equal((code, false), (t.Gc.this_turns_color, t.Gc.seventh_card));
         Assert.False(t.Gc.colorDialog.is_open);
         t.Host.RunFor(1.7);
         var three = t.Gc.cards_29_trump.Single(c => c.Name == marker);
@@ -63,11 +63,11 @@ public class TrumpChoiceTests
         var t = HumanWinsAtSixteen();
         var seventh = t.Gc.cards_29_play[18];
         t.Tap(t.Gc.colorDialog.seventhCardButton);
+        Assert.True(t.Gc.seventhCardTextFalg.ActiveSelf);
+        t.Tap(t.Host.Scene!.Find("colorDialogOK")!);
         Assert.Equal(seventh.Name, t.Gc.seventh_Card_name);
         Assert.Equal(GameController.trump_code_of(seventh.Name), t.Gc.this_turns_color);
         Assert.True(t.Gc.seventh_card);
-        Assert.True(t.Gc.seventhCardTextFalg.ActiveSelf);
-        t.Tap(t.Host.Scene!.Find("colorDialogOK")!);
         UntilSecondStageEnds(t);
         Assert.Equal("Seventh_Card", seventh.Tag);
         Assert.Contains(seventh, t.Gc.your_cards);
@@ -85,9 +85,9 @@ public class TrumpChoiceTests
         Assert.Equal(1.1f, t.Gc.colorDialog.HeartButton.LocalScale.X, 3);
         t.Tap(t.Gc.colorDialog.clubButton, settle: 0.2);
         t.Host.RunFor(0.2);
-        Assert.Equal(1, t.Gc.this_turns_color);
         Assert.Equal(1f, t.Gc.colorDialog.HeartButton.LocalScale.X, 3);
         t.Tap(ok);
+        Assert.Equal(1, t.Gc.this_turns_color);
         t.Tap(ok, settle: 0.1);
         Assert.True(t.Host.RunUntil(() => t.Logged("Single hand offer"), 30));
         Assert.Equal(8, t.Audio.Played.Count(p => p.Clip == "cardDist"));

@@ -1,0 +1,180 @@
+namespace TwentyNine.Game;
+
+/// <summary>What each seat may do now, from the rule state alone.</summary>
+public partial class GameController
+{
+    private static readonly TrumpPick[] Picks = Enum.GetValues<TrumpPick>();
+    private static readonly PromptAnswer[] Answers = [PromptAnswer.Yes, PromptAnswer.No, PromptAnswer.Wait];
+
+    /// <summary>The call the table waits for: whose it is, the value a bid would name and the one after it.</summary>
+    private (int Seat, int Value, int Next) _call;
+
+    /// <summary>The computer bid winner whose trump choice the table waits for.</summary>
+    private int _trumpChooser;
+
+    /// <summary>The human may ask for the trump (or show the pair, when it is offered) with the declare button.</summary>
+    private bool _declarationOffered;
+
+    /// <summary>The human's team holds the pair of the shown trump and has won a trick.</summary>
+    private bool _pairOffered;
+
+    /// <summary>The deal's outcome can no longer change, so the human may settle it at once.</summary>
+    private bool _skipOffered;
+
+    private lhScript _viewer = null!;
+    private scCloseScript _scoreCardClose = null!;
+    private DeclareTrump _declareButton = null!;
+
+    /// <summary>Every move the seat may make now; prompts and message boxes are the human's to answer.</summary>
+    public IReadOnlyList<Move> LegalMoves(int seat)
+    {
+        Seat.Check(seat);
+        var moves = new List<Move>();
+        if (_call.Seat == seat)
+        {
+            moves.Add(new Move.Bid(seat, _call.Value));
+            moves.Add(new Move.Pass(seat));
+        }
+
+        if (seat == _trumpChooser || (seat == Seat.You && colorDialog.is_open))
+        {
+            foreach (var pick in Picks)
+                moves.Add(new Move.ChooseTrump(seat, pick));
+        }
+
+        foreach (var card in hand_strings(seat))
+        {
+            if (CardRefusal(seat, card) is null)
+                moves.Add(new Move.PlayCard(seat, card));
+        }
+
+        Move[] others = [new Move.AskForTrump(seat), new Move.ShowPair(seat)];
+        if (seat == Seat.You)
+        {
+            others =
+            [
+                .. others,
+                .. Answers.Select(a => new Move.AnswerDouble(seat, a)),
+                .. Answers.Select(a => new Move.AnswerSingleHand(seat, a)),
+                new Move.PeekTrump(seat), new Move.OpenLastTrick(seat), new Move.CloseLastTrick(seat),
+                new Move.Skip(seat), new Move.CloseMessage(seat), new Move.CloseScoreCard(seat),
+            ];
+        }
+
+        foreach (var move in others)
+        {
+            if (Refusal(move) is null)
+                moves.Add(move);
+        }
+
+        return moves;
+    }
+
+    private string? CallRefusal(int seat) => _call.Seat == seat ? null : $"it is not {player_names[seat - 1]}'s call";
+
+    private string? TrumpChoiceRefusal(Move.ChooseTrump choice)
+    {
+        if (!Enum.IsDefined(choice.Pick))
+            return $"{(int)choice.Pick} is not a trump";
+        var asked = choice.Seat == Seat.You ? colorDialog.is_open : choice.Seat == _trumpChooser;
+        return asked ? null : $"{player_names[choice.Seat - 1]} is not choosing the trump";
+    }
+
+    /// <summary>A card must be in the hand, on the seat's turn, and follow suit when it can.</summary>
+    private string? CardRefusal(int seat, string card)
+    {
+        if (seat == Seat.You && !(input_enabled && bidding_complete))
+            return "wait for your turn";
+        var hand = hand_strings(seat);
+        if (!hand.Contains(card))
+            return $"{card} is not in the hand";
+        var follows = cardsOnBoard.Count == 0 || card.StartsWith(round_color, StringComparison.Ordinal)
+            || utils.count_this_color_in_hand(hand, round_color) == 0;
+        if (seat != Seat.You || singleHand)
+            return follows ? null : $"{player_names[seat - 1]} must follow {round_color}";
+        if (validate_card(card))
+            return null;
+        return follows ? $"you must play a trump" : $"you must follow {round_color}";
+    }
+
+    /// <summary>Whether the human may play this card now: follow suit, and trump after asking for it.</summary>
+    public bool validate_card(string card_name)
+    {
+        var led = round_color;
+        var suit = card_name[..1];
+        if (cardsOnBoard.Count == 0 || suit == led)
+            return true;
+        var holds_led = utils.count_this_color_in_hand(your_cards_string, led) > 0;
+        if (this_turns_color == TrumpCode.NoTrump)
+            return !holds_led;
+
+        var trump = trump_suit();
+        var trumps_held = utils.count_this_color_in_hand(your_cards_string, trump);
+        if (led == trump && !trump_declared && trumps_held == 1 && seventh_card)
+            return true;
+        if (trump_declared_by_you)
+            return trumps_held == 0 || suit == trump;
+        return !holds_led;
+    }
+
+    private string? AskRefusal(int seat)
+    {
+        if (trump_declared)
+            return "the trump is already shown";
+        if (seat != Seat.You)
+            return null;
+        if (!_declarationOffered || _pairOffered)
+            return "the trump cannot be asked for now";
+        var trump = trump_suit();
+        var board = cardsOnBoard.Count > 0;
+        var void_in_led = utils.count_this_color_in_hand(your_cards_string, round_color) == 0;
+        var only_trump_aside = seventh_card && utils.count_this_color_in_hand(your_cards_string, trump) == 1;
+        // A bid winner left with nothing but his set-aside seventh card must be able to lead it.
+        var only_card_aside = input_enabled && !board && seventh_card && bid_winner == Seat.You && your_cards_string.Count == 1;
+        return (input_enabled && board && void_in_led) || (only_trump_aside && board) || only_card_aside
+            ? null
+            : "you can follow suit";
+    }
+
+    private string? PairRefusal(int seat)
+    {
+        if (seat == Seat.You)
+            return _pairOffered ? null : "the pair is not on offer";
+        return pair_shown || !trump_declared ? "no pair may be shown now" : null;
+    }
+
+    /// <summary>The declare button is drawn and pressable exactly while a declaration is on offer.</summary>
+    private void OfferDeclaration(bool offered, float seconds)
+    {
+        _declarationOffered = offered;
+        if (offered)
+        {
+            declareTrumpButton.SetActive(true);
+            grow(declareTrumpButton, seconds);
+        }
+        else
+        {
+            shrink(declareTrumpButton, seconds);
+        }
+    }
+
+    /// <summary>The human's own declaration closes the offer at once.</summary>
+    public void hide_declaration(float seconds) => OfferDeclaration(false, seconds);
+
+    private void OfferSkip(bool offered)
+    {
+        _skipOffered = offered;
+        if (offered)
+        {
+            skipGameButton.SetActive(true);
+            scale_to(skipGameButton, System.Numerics.Vector3.One, 0.5f);
+        }
+    }
+
+    private void FindMoveCompanions()
+    {
+        _viewer = Scene.FindObjectOfType<lhScript>()!;
+        _scoreCardClose = Scene.FindObjectOfType<scCloseScript>()!;
+        _declareButton = Scene.FindObjectOfType<DeclareTrump>()!;
+    }
+}

@@ -1,0 +1,39 @@
+namespace TwentyNine.Game;
+
+public partial class GameController
+{
+    /// <summary>The value a bid by the seat would name now, or 0 when it is not the seat's call.</summary>
+    public int OfferedBid(int seat) => _call.Seat == Seat.Check(seat) ? _call.Value : 0;
+
+    /// <summary>The human's legal card: what it tells the other seats about the hand, then its flight to the board.</summary>
+    private void PlayYourCard(string card)
+    {
+        var board = cardsOnBoard.Count > 0;
+        var holds_led = utils.count_this_color_in_hand(your_cards_string, round_color) > 0;
+        if (board && !holds_led)
+            update_record_of_absent_color(Seat.You, round_color);
+        else if (board && card[1..] == "9" && card[..1] == round_color)
+            check_choddo_played_single_tone(card[..1], Seat.You);
+
+        if (singleHand)
+        {
+            StartCoroutine(throw_card_on_board_singleHand(Seat.You, card));
+            return;
+        }
+
+        if (your_cards.Count == 1)
+        {
+            OfferSkip(false);
+            skipGameButton.SetActive(false);
+        }
+
+        var trump = trump_suit();
+        var suit_contract = TrumpCode.IsSuit(this_turns_color);
+        if (suit_contract && (card == trump + "K" || card == trump + "Q") && _pairOffered)
+            OfferDeclaration(false, 0.5f);
+        SetInput(false, "your card is played");
+        if (suit_contract)
+            trumpped = board && card[..1] == trump && round_color != trump && trump_declared;
+        StartCoroutine(throw_card_on_board(Seat.You, card, 0f));
+    }
+}
