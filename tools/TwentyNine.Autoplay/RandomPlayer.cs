@@ -9,46 +9,44 @@ public interface IHumanSeat
 }
 
 /// <summary>
-/// Plays the human's seat through the game's own operations, at random from a seeded
-/// source: bids and passes, any trump, any answer to the prompts (or none, letting the
-/// countdowns run out), legal cards, now and then a declaration, a look at the last trick
-/// or a skip once the deal is decided.
+/// Plays the human's seat at random from a seeded source, choosing only among the moves the
+/// rules offer it: bids and passes, any trump, any answer to the prompts (or none, letting the
+/// countdowns run out), legal cards, now and then a declaration, a look at the last trick or a
+/// skip once the deal is decided.
 /// </summary>
 public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
 {
     private static readonly TrumpPick[] _picks = Enum.GetValues<TrumpPick>();
 
     private readonly Random _random = new(seed);
-    private readonly UserInput _input = game.Host.Scene!.FindObjectOfType<UserInput>()!;
-    private readonly DeclareTrump _declare = game.Host.Scene!.FindObjectOfType<DeclareTrump>()!;
-    private readonly scCloseScript _scoreCard = game.Host.Scene!.FindObjectOfType<scCloseScript>()!;
 
     public void Act()
     {
         var gc = game.Controller;
-        if (gc.msgbox.is_open && Chance(20))
+        if (Legal(new Move.CloseMessage(Seat.You)) && Chance(20))
             gc.Process(new Move.CloseMessage(Seat.You));
-        if (gc.msgBoxSeventh.is_open && Chance(20))
-            gc.Process(new Move.CloseMessage(Seat.You));
-        if (gc.colorDialog.is_open && Chance(20))
+        if (Legal(new Move.ChooseTrump(Seat.You, TrumpPick.Clubs)) && Chance(20))
             gc.Process(new Move.ChooseTrump(Seat.You, _picks[_random.Next(_picks.Length)]));
-        if (gc.p_dialog_showing && Chance(40) && Answer() is { } doubled)
+        if (Legal(new Move.AnswerDouble(Seat.You, PromptAnswer.Yes)) && Chance(40) && Answer() is { } doubled)
             gc.Process(new Move.AnswerDouble(Seat.You, doubled));
-        if (gc.singleHandDialog.singleHandDialog_showing && Chance(40) && Answer() is { } single)
+        if (Legal(new Move.AnswerSingleHand(Seat.You, PromptAnswer.Yes)) && Chance(40) && Answer() is { } single)
             gc.Process(new Move.AnswerSingleHand(Seat.You, single));
-        if (_scoreCard.is_open && Chance(20))
+        if (Legal(new Move.CloseScoreCard(Seat.You)) && Chance(20))
             gc.Process(new Move.CloseScoreCard(Seat.You));
-        if (!gc.input_enabled)
-            return;
-        if (!gc.bidding_complete && gc.btn_bid.ActiveSelf && Chance(10))
+        var moves = gc.LegalMoves(Seat.You);
+        if (moves.OfType<Move.Bid>().FirstOrDefault() is { } bid)
         {
-            gc.Process(Chance(3) ? new Move.Bid(Seat.You, gc.OfferedBid(Seat.You)) : new Move.Pass(Seat.You));
+            if (Chance(10))
+                gc.Process(Chance(3) ? bid : new Move.Pass(Seat.You));
             return;
         }
 
-        if (gc.bidding_complete && gc.your_cards.Count > 0 && Chance(8))
-            PlayCard(gc);
+        var cards = moves.OfType<Move.PlayCard>().ToList();
+        if (cards.Count > 0 && Chance(8))
+            PlayCard(cards);
     }
+
+    private bool Legal(Move move) => game.Controller.Refusal(move) is null;
 
     private bool Chance(int oneIn) => _random.Next(oneIn) == 0;
 
@@ -61,29 +59,38 @@ public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
         _ => null,
     };
 
-    private static bool Shown(TwentyNine.Engine.Core.GameObject button) => button.ActiveInHierarchy && button.WorldScale.X > 0.5f;
-
-    private void PlayCard(GameController gc)
+    private void PlayCard(List<Move.PlayCard> cards)
     {
-        if (Chance(6) && Shown(gc.declareTrumpButton))
-            _declare.dec_trump();
-        if (Chance(30) && gc.last_hand_cards.Count > 0)
+        var gc = game.Controller;
+        if (Chance(6) && Declaration() is { } declared)
+        {
+            gc.Process(declared);
+            cards = gc.LegalMoves(Seat.You).OfType<Move.PlayCard>().ToList();
+        }
+
+        if (Chance(30) && Legal(new Move.OpenLastTrick(Seat.You)))
         {
             gc.Process(new Move.OpenLastTrick(Seat.You));
             gc.Process(new Move.CloseLastTrick(Seat.You));
             return;
         }
 
-        if (Shown(gc.skipGameButton) && Chance(10))
+        if (Legal(new Move.Skip(Seat.You)) && Chance(10))
         {
             gc.Process(new Move.Skip(Seat.You));
             return;
         }
 
-        var legal = gc.your_cards.Where(c => c.Tag.StartsWith("Card", StringComparison.Ordinal) && _input.validate_card(c.Name)).ToList();
-        if (legal.Count > 0)
-            gc.Process(new Move.PlayCard(Seat.You, legal[_random.Next(legal.Count)].Name));
-        else if (Shown(gc.declareTrumpButton))
-            _declare.dec_trump();
+        if (cards.Count > 0)
+            gc.Process(cards[_random.Next(cards.Count)]);
+        else if (Declaration() is { } declaration)
+            gc.Process(declaration);
+    }
+
+    /// <summary>The pair when it is on offer, else the trump asked for when it may be.</summary>
+    private Move? Declaration()
+    {
+        Move[] tries = [new Move.ShowPair(Seat.You), new Move.AskForTrump(Seat.You)];
+        return tries.FirstOrDefault(Legal);
     }
 }

@@ -89,6 +89,7 @@ public partial class GameController
         };
         if (bid_winner == 1)
         {
+            _seventhAside = false;
             card.Tag = seventh_card_original_tag;
         }
         else

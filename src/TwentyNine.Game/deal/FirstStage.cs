@@ -14,6 +14,7 @@ public partial class GameController
         OfferDeclaration(false, 0.1f);
         set_text(dblRedblText, "");
         SetInput(false, "a deal begins");
+        _seventhAside = false;
 
         for (var position = 0; position < 16; position++)
         {

@@ -100,6 +100,7 @@ public partial class GameController
         var card = cards_29_play[get_seveth_cardno()];
         if (bid_winner == 1)
         {
+            _seventhAside = true;
             seventh_card_original_tag = card.Tag;
             card.Tag = "Seventh_Card";
         }

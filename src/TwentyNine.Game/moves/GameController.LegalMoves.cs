@@ -21,6 +21,9 @@ public partial class GameController
     /// <summary>The deal's outcome can no longer change, so the human may settle it at once.</summary>
     private bool _skipOffered;
 
+    /// <summary>The human bid winner's seventh card lies on the pile as the trump marker, out of play until the trump is shown.</summary>
+    private bool _seventhAside;
+
     private lhScript _viewer = null!;
     private scCloseScript _scoreCardClose = null!;
     private DeclareTrump _declareButton = null!;
@@ -88,6 +91,8 @@ public partial class GameController
         var hand = hand_strings(seat);
         if (!hand.Contains(card))
             return $"{card} is not in the hand";
+        if (seat == Seat.You && _seventhAside && card == seventh_Card_name)
+            return "the seventh card stays on the pile until the trump is shown";
         var follows = cardsOnBoard.Count == 0 || card.StartsWith(round_color, StringComparison.Ordinal)
             || utils.count_this_color_in_hand(hand, round_color) == 0;
         if (seat != Seat.You || singleHand)
@@ -139,11 +144,15 @@ public partial class GameController
     private string? PairRefusal(int seat)
     {
         if (seat == Seat.You)
-            return _pairOffered ? null : "the pair is not on offer";
+            return _pairOffered && _declarationOffered ? null : "the pair is not on offer";
         return pair_shown || !trump_declared ? "no pair may be shown now" : null;
     }
 
-    /// <summary>The declare button is drawn and pressable exactly while a declaration is on offer.</summary>
+    /// <summary>
+    /// The declare button is drawn and pressable exactly while a declaration is on offer. A
+    /// withdrawn offer stops the button's growing first: a grow that outlasted the shrink would
+    /// bring it back, offering a pair whose king or queen has just been played.
+    /// </summary>
     private void OfferDeclaration(bool offered, float seconds)
     {
         _declarationOffered = offered;
@@ -154,6 +163,7 @@ public partial class GameController
         }
         else
         {
+            Scene.Tweens.Cancel(declareTrumpButton);
             shrink(declareTrumpButton, seconds);
         }
     }
