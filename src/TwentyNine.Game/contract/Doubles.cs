@@ -20,6 +20,47 @@ public partial class GameController
         ProgressDialog.show_p_dialog(title, "Do you want to give DOUBLE?", 1);
     }
 
+    /// <summary>West and East answer together whether they double a contract of the human's team; West speaks for them.</summary>
+    private void opponents_decide_double()
+    {
+        _doubleDecider = Seat.West;
+        Process(new Move.AnswerDouble(Seat.West, check_for_double() ? PromptAnswer.Yes : PromptAnswer.No));
+    }
+
+    /// <summary>
+    /// A computer side's answer: West's double of the human team's contract (the human may then
+    /// re-double), or the computer bid winner's re-double after the human doubled.
+    /// </summary>
+    private void ComputerAnswersDouble(int seat, PromptAnswer answer)
+    {
+        _doubleDecider = 0;
+        var yes = answer == PromptAnswer.Yes;
+        if (seat != bid_winner)
+        {
+            if (yes)
+            {
+                doubleMrk = true;
+                ask_for_redouble();
+            }
+            else
+            {
+                StartCoroutine(trump_card_set_animation());
+            }
+
+            return;
+        }
+
+        if (!yes)
+        {
+            ProgressDialog.hide_p_dialog();
+            return;
+        }
+
+        ProgressDialog.PutAway();
+        reDoubleMrk = true;
+        msgbox.show_msg_box("Re-Double Game", "Opponents have given Re-DOUBLE", MessageKind.Redoubled);
+    }
+
     /// <summary>The human's answer to the double or re-double prompt, for the human's team.</summary>
     private void AnswerDouble(PromptAnswer answer)
     {
@@ -34,15 +75,12 @@ public partial class GameController
         if (answer == PromptAnswer.Yes && prompt.dbl_redbl_mrk == 1)
         {
             doubleMrk = true;
-            if (check_for_redouble())
-            {
-                prompt.PutAway();
-                reDoubleMrk = true;
-                msgbox.show_msg_box("Re-Double Game", "Opponents have given Re-DOUBLE", MessageKind.Redoubled);
-                return;
-            }
+            _doubleDecider = bid_winner;
+            Process(new Move.AnswerDouble(bid_winner, check_for_redouble() ? PromptAnswer.Yes : PromptAnswer.No));
+            return;
         }
-        else if (answer == PromptAnswer.Yes)
+
+        if (answer == PromptAnswer.Yes)
         {
             reDoubleMrk = true;
         }

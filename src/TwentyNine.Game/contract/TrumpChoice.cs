@@ -74,28 +74,14 @@ public partial class GameController
             return;
         }
 
-        if (check_for_double())
-        {
-            doubleMrk = true;
-            ProgressDialog.show_p_dialog("Opponents called DOUBLE", "Do you want to give Re-DOUBLE?", 2);
-            return;
-        }
-
-        StartCoroutine(trump_card_set_animation());
+        opponents_decide_double();
     }
 
     public IEnumerator after_color_dialog_closing()
     {
         yield return Wait.Seconds(1f);
         SetInput(false, "the trump is chosen");
-        if (check_for_double())
-        {
-            doubleMrk = true;
-            ask_for_redouble();
-            yield break;
-        }
-
-        StartCoroutine(trump_card_set_animation());
+        opponents_decide_double();
     }
 
     public IEnumerator trump_card_set_animation()

@@ -12,6 +12,12 @@ public partial class GameController
     /// <summary>The computer bid winner whose trump choice the table waits for.</summary>
     private int _trumpChooser;
 
+    /// <summary>The computer seat whose double (or re-double) the table waits for.</summary>
+    private int _doubleDecider;
+
+    /// <summary>The computer seat being offered the single hand.</summary>
+    private int _singleHandAsked;
+
     /// <summary>The human may ask for the trump (or show the pair, when it is offered) with the declare button.</summary>
     private bool _declarationOffered;
 
@@ -51,14 +57,18 @@ public partial class GameController
                 moves.Add(new Move.PlayCard(seat, card));
         }
 
-        Move[] others = [new Move.AskForTrump(seat), new Move.ShowPair(seat)];
+        var answers = seat == Seat.You ? Answers : Answers[..2];
+        Move[] others =
+        [
+            new Move.AskForTrump(seat), new Move.ShowPair(seat),
+            .. answers.Select(a => new Move.AnswerDouble(seat, a)),
+            .. answers.Select(a => new Move.AnswerSingleHand(seat, a)),
+        ];
         if (seat == Seat.You)
         {
             others =
             [
                 .. others,
-                .. Answers.Select(a => new Move.AnswerDouble(seat, a)),
-                .. Answers.Select(a => new Move.AnswerSingleHand(seat, a)),
                 new Move.PeekTrump(seat), new Move.OpenLastTrick(seat), new Move.CloseLastTrick(seat),
                 new Move.Skip(seat), new Move.CloseMessage(seat), new Move.CloseScoreCard(seat),
             ];
@@ -71,6 +81,16 @@ public partial class GameController
         }
 
         return moves;
+    }
+
+    /// <summary>The human answers an open prompt; a computer seat answers yes or no when the table asks it.</summary>
+    private string? PromptRefusal(int seat, PromptAnswer answer, bool promptOpen, int asked, string prompt)
+    {
+        if (seat == Seat.You)
+            return promptOpen ? null : $"no {prompt} prompt is open";
+        if (seat != asked)
+            return $"{player_names[seat - 1]} is not asked for the {prompt}";
+        return answer is PromptAnswer.Yes or PromptAnswer.No ? null : "a computer seat answers yes or no";
     }
 
     private string? CallRefusal(int seat) => _call.Seat == seat ? null : $"it is not {player_names[seat - 1]}'s call";

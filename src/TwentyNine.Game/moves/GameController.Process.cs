@@ -22,8 +22,8 @@ public partial class GameController
             Move.Bid bid => CallRefusal(bid.Seat) ?? (bid.Value == _call.Value ? null : $"the call is {_call.Value}, not {bid.Value}"),
             Move.Pass pass => CallRefusal(pass.Seat),
             Move.ChooseTrump choice => TrumpChoiceRefusal(choice),
-            Move.AnswerDouble answer => answer.Seat != Seat.You || !ProgressDialog.is_open ? "no double prompt is open" : null,
-            Move.AnswerSingleHand answer => answer.Seat != Seat.You || !singleHandDialog.is_open ? "no single-hand prompt is open" : null,
+            Move.AnswerDouble answer => PromptRefusal(answer.Seat, answer.Answer, ProgressDialog.is_open, _doubleDecider, "double"),
+            Move.AnswerSingleHand answer => PromptRefusal(answer.Seat, answer.Answer, singleHandDialog.is_open, _singleHandAsked, "single-hand"),
             Move.PlayCard play => CardRefusal(play.Seat, play.Card),
             Move.AskForTrump ask => AskRefusal(ask.Seat),
             Move.PeekTrump peek => peek.Seat != Seat.You || bid_winner != Seat.You || !bidding_complete ? "only the bid winner may look at the hidden trump" : null,
@@ -73,11 +73,17 @@ public partial class GameController
             case Move.ChooseTrump choice:
                 TrumpChosenByComputer(choice.Seat, (int)choice.Pick);
                 break;
-            case Move.AnswerDouble answer:
+            case Move.AnswerDouble { Seat: Seat.You } answer:
                 AnswerDouble(answer.Answer);
                 break;
-            case Move.AnswerSingleHand answer:
+            case Move.AnswerDouble answer:
+                ComputerAnswersDouble(answer.Seat, answer.Answer);
+                break;
+            case Move.AnswerSingleHand { Seat: Seat.You } answer:
                 AnswerSingleHand(answer.Answer);
+                break;
+            case Move.AnswerSingleHand answer:
+                ComputerAnswersSingleHand(answer.Seat, answer.Answer);
                 break;
             case Move.PlayCard { Seat: Seat.You } play:
                 PlayYourCard(play.Card);

@@ -71,9 +71,19 @@ public partial class GameController
         check_remaining_player_single_hand(prompt.dbl_redbl_mrk);
     }
 
+    /// <summary>A computer seat takes the single hand when its cards win every trick by rule.</summary>
     public void should_play_single_hand(int player)
     {
-        if (player is < 2 or > 4 || !utils.analyze_hand(hand_strings(player)))
+        if (player is < 2 or > 4)
+            return;
+        _singleHandAsked = player;
+        Process(new Move.AnswerSingleHand(player, utils.analyze_hand(hand_strings(player)) ? PromptAnswer.Yes : PromptAnswer.No));
+    }
+
+    private void ComputerAnswersSingleHand(int player, PromptAnswer answer)
+    {
+        _singleHandAsked = 0;
+        if (answer != PromptAnswer.Yes)
             return;
         singleHandPlayer = player;
         singleHand = true;
