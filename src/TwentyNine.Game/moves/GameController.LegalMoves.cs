@@ -161,6 +161,14 @@ public partial class GameController
             : "you can follow suit";
     }
 
+    /// <summary>A trick whose cards are all on the board is counted before the deal may be settled.</summary>
+    private string? SkipRefusal(int seat)
+    {
+        if (seat != Seat.You || !_skipOffered || skip_button_pressed)
+            return "the deal cannot be skipped now";
+        return cardsOnBoard.Count == 4 ? "wait until the trick is gathered" : null;
+    }
+
     private string? PairRefusal(int seat)
     {
         if (seat == Seat.You)

@@ -30,7 +30,7 @@ public partial class GameController
             Move.ShowPair pair => PairRefusal(pair.Seat),
             Move.OpenLastTrick open => open.Seat != Seat.You || last_hand_cards.Count == 0 || _viewer.is_open ? "there is no last trick to see" : null,
             Move.CloseLastTrick close => close.Seat != Seat.You || !_viewer.is_open ? "the last trick is not open" : null,
-            Move.Skip skip => skip.Seat != Seat.You || !_skipOffered || skip_button_pressed ? "the deal cannot be skipped now" : null,
+            Move.Skip skip => SkipRefusal(skip.Seat),
             Move.CloseMessage close => close.Seat != Seat.You || !(msgbox.is_open || msgBoxSeventh.is_open) ? "no message is open" : null,
             Move.CloseScoreCard close => close.Seat != Seat.You || !_scoreCardClose.is_open ? "the score card is not open" : null,
             _ => "an unknown kind of move",
@@ -89,7 +89,8 @@ public partial class GameController
                 PlayYourCard(play.Card);
                 break;
             case Move.PlayCard play:
-                StartCoroutine(singleHand ? throw_card_on_board_singleHand(play.Seat, play.Card) : throw_card_on_board(play.Seat, play.Card, throwDelay));
+                PutCardOnBoard(play.Seat, play.Card);
+                StartCoroutine(throw_card_on_board(play.Seat, play.Card, throwDelay));
                 break;
             case Move.AskForTrump { Seat: Seat.You }:
                 _declareButton.DeclareYours();

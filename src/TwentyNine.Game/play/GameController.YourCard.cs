@@ -15,25 +15,22 @@ public partial class GameController
         else if (board && card[1..] == "9" && card[..1] == round_color)
             check_choddo_played_single_tone(card[..1], Seat.You);
 
-        if (singleHand)
+        if (!singleHand)
         {
-            StartCoroutine(throw_card_on_board_singleHand(Seat.You, card));
-            return;
+            if (your_cards.Count == 1)
+            {
+                OfferSkip(false);
+                skipGameButton.SetActive(false);
+            }
+
+            var trump = trump_suit();
+            if (TrumpCode.IsSuit(this_turns_color) && (card == trump + "K" || card == trump + "Q") && _pairOffered)
+                OfferDeclaration(false, 0.5f);
         }
 
-        if (your_cards.Count == 1)
-        {
-            OfferSkip(false);
-            skipGameButton.SetActive(false);
-        }
-
-        var trump = trump_suit();
-        var suit_contract = TrumpCode.IsSuit(this_turns_color);
-        if (suit_contract && (card == trump + "K" || card == trump + "Q") && _pairOffered)
-            OfferDeclaration(false, 0.5f);
         SetInput(false, "your card is played");
-        if (suit_contract)
-            trumpped = board && card[..1] == trump && round_color != trump && trump_declared;
-        StartCoroutine(throw_card_on_board(Seat.You, card, 0f));
+        PutCardOnBoard(Seat.You, card);
+        // A single hand's card leaves a moment later, as the single hand has always played.
+        StartCoroutine(throw_card_on_board(Seat.You, card, singleHand ? 0.05f : 0f));
     }
 }

@@ -97,70 +97,70 @@ public partial class GameController
         }
 
         var cards = new List<string>(hand_strings(player));
-        SetInput(false, player_names[player - 1] + " to play");
         if (cardsOnBoard.Count == 0)
             choose_first_card_subsequent_hand(player, cards);
         else
             choose_card_to_play_new(player, cards);
     }
 
+    /// <summary>
+    /// The flight of a card already on the board by the rules: a computer seat's card is turned
+    /// up at its side first. The trick ends, or the next seat is asked, once it has landed.
+    /// </summary>
     public IEnumerator throw_card_on_board(int player, string cardx, float delayed_throw)
     {
-        debug_log(plays_line(player, cardx));
-        if (this_turns_color is >= 1 and <= 4)
-            trumpped = cardsOnBoard.Count > 0 && trump_declared && round_color != trump_suit() && cardx.StartsWith(trump_suit(), StringComparison.Ordinal);
-        yield return Wait.Seconds(delayed_throw);
-        // A card still on its way when the deal was skipped stays in its hand: the deal is
-        // settled and its cards are being gathered for the next one.
+        // A single hand's computer cards have always set off in the frame they were chosen;
+        // every other card waits its delay, if only until the next frame.
+        if (!singleHand || player == Seat.You)
+            yield return Wait.Seconds(delayed_throw);
+        // The deal was settled while the card waited: its cards are being gathered for the next one.
         if (skip_button_pressed)
             yield break;
 
         var image = getCardImage(cardx)!;
-        cardsOnBoard.Add((trumpped && this_turns_color < 5 ? "T" : "N") + player + image.Name);
-        onBoardCardObjects.Add(image);
-        if (cardsOnBoard.Count == 1)
-            round_color = image.Name[..1];
-        image.Order = cardsOnBoard.Count + 2;
-        var z = 5 - cardsOnBoard.Count;
-
+        var placed = onBoardCardObjects.IndexOf(image) + 1;
+        image.Order = placed + 2;
+        var z = 5 - placed;
         if (player == 1)
         {
             soundManagerScript.play_card_throw_sound();
-            move_to(image, new Vector3(-1.5f, -1f, z), card_throw_duration).SetEase(Ease.InQuad);
-            your_cards.Remove(image);
-            your_cards_string.Remove(image.Name);
+            move_to(image, TableLayout.BoardSpot(player, z), card_throw_duration).SetEase(Ease.InQuad);
             rearrange_my_cards();
         }
         else
         {
-            var (show, board) = player switch
-            {
-                2 => (new Vector3(5f, 0f, z), new Vector3(0f, 0f, z)),
-                3 => (new Vector3(4.9f, 2.5f, z), new Vector3(-1.5f, 1.13f, z)),
-                _ => (new Vector3(-5f, 0f, z), new Vector3(-2.7f, 0f, z)),
-            };
             soundManagerScript.flip_card_sound();
-            move_to(image, show, 0.1f).SetEase(Ease.InQuad);
+            move_to(image, TableLayout.ShowSpot(player, z), 0.1f).SetEase(Ease.InQuad);
             flipper.FlipCard(image);
             yield return Wait.Seconds(wait_before_card_throw);
             soundManagerScript.play_card_throw_sound();
-            move_to(image, board, card_throw_duration).SetEase(Ease.InQuad);
+            move_to(image, TableLayout.BoardSpot(player, z), card_throw_duration).SetEase(Ease.InQuad);
             set_face(image, true);
-            hand_images(player).Remove(image);
-            hand_strings(player).Remove(image.Name);
         }
 
-        if (cardsOnBoard.Count == 4)
+        if (cardsOnBoard.Count == (singleHand ? 3 : 4))
         {
             yield return Wait.Seconds(delay_before_end_hand);
-            if (!skip_button_pressed)
+            if (skip_button_pressed)
+                yield break;
+            if (singleHand)
+                end_sigleHand_hand();
+            else
                 end_hand();
+            yield break;
         }
-        else
+
+        yield return Wait.Seconds(0.25f);
+        if (!singleHand)
         {
-            yield return Wait.Seconds(0.25f);
             continue_play(player_yet_to_play(player));
+            yield break;
         }
+
+        var next = player_yet_to_play(player);
+        if (next == getPartner(singleHandPlayer))
+            next = player_yet_to_play(next);
+        continue_play_single_hand(next);
     }
 
     public void end_hand()

@@ -14,6 +14,24 @@ public static class TableLayout
     public const float Height = 10f;
     public static readonly Vector2 CardSize = new(1.3f, 1.82f);
 
+    /// <summary>Where a seat's card lies on the board; z stacks the trick's cards in play order.</summary>
+    public static Vector3 BoardSpot(int seat, float z) => Seat.Check(seat) switch
+    {
+        Seat.You => new Vector3(-1.5f, -1f, z),
+        Seat.West => new Vector3(0f, 0f, z),
+        Seat.Partner => new Vector3(-1.5f, 1.13f, z),
+        _ => new Vector3(-2.7f, 0f, z),
+    };
+
+    /// <summary>Where a computer seat's card is turned up for a moment on its way to the board.</summary>
+    public static Vector3 ShowSpot(int seat, float z) => Seat.Check(seat) switch
+    {
+        Seat.West => new Vector3(5f, 0f, z),
+        Seat.Partner => new Vector3(4.9f, 2.5f, z),
+        Seat.East => new Vector3(-5f, 0f, z),
+        _ => throw new ArgumentOutOfRangeException(nameof(seat), seat, "the human's card goes straight to the board"),
+    };
+
     /// <summary>Drawing orders: cards play between the table and the dialogs.</summary>
     public const int BackOrder = -100;
     public const int HudOrder = 40;
@@ -60,13 +78,13 @@ public static class TableLayout
 
     private static void BuildSeats(Scene scene, GameController gc)
     {
-        gc.yourImage = Seat(scene, 1, new Vector2(-5.3f, -3.7f));
-        gc.westImage = Seat(scene, 2, new Vector2(7.9f, -0.5f));
-        gc.partnerImage = Seat(scene, 3, new Vector2(5.9f, 3.9f));
-        gc.eastImage = Seat(scene, 4, new Vector2(-7.9f, 0.5f));
+        gc.yourImage = Avatar(scene, 1, new Vector2(-5.3f, -3.7f));
+        gc.westImage = Avatar(scene, 2, new Vector2(7.9f, -0.5f));
+        gc.partnerImage = Avatar(scene, 3, new Vector2(5.9f, 3.9f));
+        gc.eastImage = Avatar(scene, 4, new Vector2(-7.9f, 0.5f));
     }
 
-    private static GameObject Seat(Scene scene, int seat, Vector2 at)
+    private static GameObject Avatar(Scene scene, int seat, Vector2 at)
     {
         var image = Picture(scene, GameController.player_names[seat - 1] + "Image", null, new Vector3(at, 10f), new Vector2(1.2f, 1.2f), Pictures.Seat(seat), HudOrder);
         Text(scene, "Name", image, new Vector2(0f, -0.85f), GameController.player_names[seat - 1], 0.3f, Palette.Text, HudOrder).Look.Bold = true;
@@ -164,8 +182,8 @@ public static class TableLayout
         gc.declareTrumpButton = Button(scene, "declareTrumpButton", null, new Vector2(5.5f, -3.3f), new Vector2(2.4f, 0.7f), "DeclareTrump", Palette.Button, HudOrder, declare.dec_trump).Hidden();
         gc.declareTrumpBtnText = gc.declareTrumpButton;
         gc.checkTrumpButton = Button(scene, "checkTrumpButton", null, new Vector2(5.5f, -4.2f), new Vector2(2.4f, 0.7f), "Check Trump", Palette.SecondaryButton, HudOrder, declare.check_self_trump_color).Hidden();
-        gc.lastHandButton = Button(scene, "lastHandButton", null, new Vector2(7.85f, -3.3f), new Vector2(1.7f, 0.7f), "Last Trick", Palette.SecondaryButton, HudOrder, () => gc.Process(new Move.OpenLastTrick(TwentyNine.Game.Seat.You))).Hidden();
-        gc.skipGameButton = Button(scene, "skipGameButton", null, new Vector2(7.85f, -4.2f), new Vector2(1.7f, 0.7f), "Skip", Palette.SecondaryButton, HudOrder, () => gc.Process(new Move.Skip(TwentyNine.Game.Seat.You))).Hidden();
+        gc.lastHandButton = Button(scene, "lastHandButton", null, new Vector2(7.85f, -3.3f), new Vector2(1.7f, 0.7f), "Last Trick", Palette.SecondaryButton, HudOrder, () => gc.Process(new Move.OpenLastTrick(Seat.You))).Hidden();
+        gc.skipGameButton = Button(scene, "skipGameButton", null, new Vector2(7.85f, -4.2f), new Vector2(1.7f, 0.7f), "Skip", Palette.SecondaryButton, HudOrder, () => gc.Process(new Move.Skip(Seat.You))).Hidden();
 
         const int order = DialogOrder + 5;
         viewer.lhObject = Panel(scene, "lhObject", null, new Vector2(-1.35f, 0.3f), new Vector2(6.4f, 5.6f), Palette.Panel, order, Palette.PanelBorder).Hidden();
@@ -175,7 +193,7 @@ public static class TableLayout
         viewer.lcardWest = Picture(scene, "lcardWest", viewer.lhObject, new Vector3(1.45f, 0.2f, 0f), size, null, order + 1);
         viewer.lcardPartment = Picture(scene, "lcardPartment", viewer.lhObject, new Vector3(0f, 1.2f, 0f), size, null, order + 1);
         viewer.lcardEast = Picture(scene, "lcardEast", viewer.lhObject, new Vector3(-1.45f, 0.2f, 0f), size, null, order + 1);
-        viewer.BackButton = Button(scene, "lhBackButton", viewer.lhObject, new Vector2(2.2f, -2.2f), new Vector2(1.5f, 0.6f), "Back", Palette.Button, order + 2, () => gc.Process(new Move.CloseLastTrick(TwentyNine.Game.Seat.You)));
+        viewer.BackButton = Button(scene, "lhBackButton", viewer.lhObject, new Vector2(2.2f, -2.2f), new Vector2(1.5f, 0.6f), "Back", Palette.Button, order + 2, () => gc.Process(new Move.CloseLastTrick(Seat.You)));
     }
 
     private static void BuildScoreCard(Scene scene, GameController gc)
@@ -199,6 +217,6 @@ public static class TableLayout
         Text(scene, "scYourCaption", gc.scObject, new Vector2(-1.9f, -1.5f), "Your team", 0.28f, Palette.Muted, DialogOrder + 1);
         Text(scene, "scOppoCaption", gc.scObject, new Vector2(1.1f, -1.5f), "Opponents", 0.28f, Palette.Muted, DialogOrder + 1);
         scene.Create("ScoreCardClose").AddComponent<scCloseScript>();
-        Button(scene, "scCloseButton", gc.scObject, new Vector2(0f, -2.4f), new Vector2(2.2f, 0.7f), "Next deal", Palette.Button, DialogOrder + 2, () => gc.Process(new Move.CloseScoreCard(TwentyNine.Game.Seat.You)));
+        Button(scene, "scCloseButton", gc.scObject, new Vector2(0f, -2.4f), new Vector2(2.2f, 0.7f), "Next deal", Palette.Button, DialogOrder + 2, () => gc.Process(new Move.CloseScoreCard(Seat.You)));
     }
 }

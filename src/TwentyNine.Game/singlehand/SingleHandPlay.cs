@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using TwentyNine.Engine.Timing;
-using TwentyNine.Engine.Tweening;
 
 namespace TwentyNine.Game;
 
@@ -67,61 +66,6 @@ public partial class GameController
         }
 
         return card is "" or "99" ? utils.determine_lowest_card_on_hand_anycolor(cards) : card;
-    }
-
-    public IEnumerator throw_card_on_board_singleHand(int player, string cardx)
-    {
-        if (skip_button_pressed)
-            yield break;
-        debug_log(plays_line(player, cardx) + " alone");
-        var image = getCardImage(cardx)!;
-        onBoardCardObjects.Add(image);
-        cardsOnBoard.Add("N" + player + image.Name);
-        if (cardsOnBoard.Count == 1)
-            round_color = cardx[..1];
-        var z = 5 - cardsOnBoard.Count;
-        if (player == 1)
-        {
-            SetInput(false, "your single-hand card is played");
-            yield return Wait.Seconds(0.05f);
-            image.Order = cardsOnBoard.Count + 2;
-            soundManagerScript.play_card_throw_sound();
-            move_to(image, new Vector3(-1.5f, -1f, z), card_throw_duration);
-            your_cards.Remove(image);
-            your_cards_string.Remove(image.Name);
-            rearrange_my_cards();
-        }
-        else
-        {
-            image.Order = cardsOnBoard.Count + 2;
-            var (show, board) = player switch
-            {
-                2 => (new Vector3(5f, 0f, z), new Vector3(0f, 0f, z)),
-                3 => (new Vector3(-1.5f, 1.2f, z), new Vector3(-1.5f, 1.13f, z)),
-                _ => (new Vector3(-5f, 0f, z), new Vector3(-2.7f, 0f, z)),
-            };
-            move_to(image, show, 0.1f).SetEase(Ease.InQuad);
-            flipper.FlipCard(image);
-            yield return Wait.Seconds(wait_before_card_throw);
-            soundManagerScript.play_card_throw_sound();
-            move_to(image, board, card_throw_duration);
-            set_face(image, true);
-            hand_images(player).Remove(image);
-            hand_strings(player).Remove(image.Name);
-        }
-
-        if (cardsOnBoard.Count == 3)
-        {
-            yield return Wait.Seconds(delay_before_end_hand);
-            end_sigleHand_hand();
-            yield break;
-        }
-
-        var next = player_yet_to_play(player);
-        if (next == getPartner(singleHandPlayer))
-            next = player_yet_to_play(next);
-        yield return Wait.Seconds(0.25f);
-        continue_play_single_hand(next);
     }
 
     public void end_sigleHand_hand()

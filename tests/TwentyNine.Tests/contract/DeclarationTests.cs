@@ -99,7 +99,8 @@ public class DeclarationTests
         Assert.Equal(22, s.Gc.bid_value);
         s.Table.Host.RunFor(1.2);
         Assert.NotEmpty(s.Gc.cardsOnBoard);
-        Assert.True(s.Table.Host.RunUntil(() => s.Gc.cardsOnBoard.Count == 0, 5));
+        // The winner leads the next trick as soon as this one is gathered.
+        Assert.True(s.Table.Host.RunUntil(() => !s.Gc.cardsOnBoard.Contains("N2CJ"), 5));
     }
 
     [Fact]

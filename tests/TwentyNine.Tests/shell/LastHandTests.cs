@@ -70,7 +70,7 @@ public class LastHandTests
 public class SkipRaceTests
 {
     [Fact]
-    public void ACardOnItsWayWhenTheDealIsSkippedStaysOutOfTheNextPack()
+    public void ACardOnItsWayWhenTheDealIsSkippedIsOnTheBoardOnceAndInNoHand()
     {
         var s = Situation.Set(1, 16, 3, true, new() { [1] = ["C7", "D7"], [2] = ["C8"], [3] = ["C9"], [4] = ["CJ"] }, ["N2C8", "N3C9"]);
         var gc = s.Gc;
@@ -80,7 +80,7 @@ public class SkipRaceTests
         s.Table.Host.Scene.FindObjectOfType<lhScript>()!.skip_btn_pressed();
         Assert.False(gc.input_enabled);
         s.Table.Host.RunFor(1);
-        Assert.DoesNotContain(gc.cardsOnBoard, b => b.EndsWith("C7", StringComparison.Ordinal));
-        Assert.Contains("C7", gc.your_cards_string);
+        Assert.Single(gc.cardsOnBoard, b => b.EndsWith("C7", StringComparison.Ordinal));
+        Assert.DoesNotContain("C7", gc.your_cards_string);
     }
 }
