@@ -114,9 +114,9 @@ public partial class GameController
     private static bool is_jack(string card) => card.Length > 1 && card[1..] == "J";
 
     /// <summary>The trump suit's letter; "" in a deal without trump or before a suit is known.</summary>
-    public string trump_suit() => this_turns_color is >= 1 and <= 4 ? suits[this_turns_color - 1] : "";
+    public string trump_suit() => TableRules.TrumpSuit(this_turns_color);
 
-    public bool is_bidding_team(int player) => player == bid_winner || player == getPartner(bid_winner);
+    public bool is_bidding_team(int player) => TableRules.IsBiddingTeam(player, bid_winner);
 
     /// <summary>The points a team must take: the contract for the bidding team, the rest of the 29 for the other.</summary>
     public int target_of(int player) => is_bidding_team(player) ? bid_value : 29 - bid_value;

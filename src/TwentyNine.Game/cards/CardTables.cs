@@ -30,17 +30,7 @@ public partial class GameController
         return deck;
     }
 
-    /// <summary>Fisher–Yates from the end of the list.</summary>
-    public void Shuffle<T>(List<T> list)
-    {
-        var n = list.Count;
-        while (n > 1)
-        {
-            var k = random.Next(n);
-            n--;
-            (list[k], list[n]) = (list[n], list[k]);
-        }
-    }
+    public void Shuffle<T>(List<T> list) => TableRules.Shuffle(list, random);
 
     public GameObject? getCardImage(string cardstr)
     {

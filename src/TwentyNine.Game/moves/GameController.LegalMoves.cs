@@ -123,24 +123,8 @@ public partial class GameController
     }
 
     /// <summary>Whether the human may play this card now: follow suit, and trump after asking for it.</summary>
-    public bool validate_card(string card_name)
-    {
-        var led = round_color;
-        var suit = card_name[..1];
-        if (cardsOnBoard.Count == 0 || suit == led)
-            return true;
-        var holds_led = utils.count_this_color_in_hand(your_cards_string, led) > 0;
-        if (this_turns_color == TrumpCode.NoTrump)
-            return !holds_led;
-
-        var trump = trump_suit();
-        var trumps_held = utils.count_this_color_in_hand(your_cards_string, trump);
-        if (led == trump && !trump_declared && trumps_held == 1 && seventh_card)
-            return true;
-        if (trump_declared_by_you)
-            return trumps_held == 0 || suit == trump;
-        return !holds_led;
-    }
+    public bool validate_card(string card_name) =>
+        TableRules.YouMayPlay(card_name, cardsOnBoard, round_color, your_cards_string, this_turns_color, trump_declared, seventh_card, trump_declared_by_you);
 
     private string? AskRefusal(int seat)
     {

@@ -4,20 +4,7 @@ namespace TwentyNine.Game;
 public partial class GameController
 {
     /// <summary>The strongest trump played as a trump wins; without one, the strongest card of the led suit.</summary>
-    public int determine_winner_of_hand()
-    {
-        var trumps = cardsOnBoard.FindAll(b => b.StartsWith('T'));
-        var winning = trumps.Count > 0 && this_turns_color != 5
-            ? utils.determine_highest_card_on_board(trumps, trump_suit())
-            : utils.determine_highest_card_on_board(cardsOnBoard, round_color);
-        foreach (var board in cardsOnBoard)
-        {
-            if (board.Length > 2 && board[2..] == winning)
-                return board[1] - '0';
-        }
-
-        return 0;
-    }
+    public int determine_winner_of_hand() => TableRules.TrickWinner(cardsOnBoard, round_color, this_turns_color);
 
     public void update_record_of_absent_color(int player, string clr)
     {

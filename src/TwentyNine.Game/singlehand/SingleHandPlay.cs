@@ -84,17 +84,7 @@ public partial class GameController
         StartCoroutine(end_hand_singlehand_animation(determine_winner_of_singleHand_hand(), hand_cnt));
     }
 
-    public int determine_winner_of_singleHand_hand()
-    {
-        var top = utils.determine_highest_card_on_board(cardsOnBoard, round_color);
-        foreach (var board in cardsOnBoard)
-        {
-            if (board[2..] == top)
-                return board[1] - '0';
-        }
-
-        return 0;
-    }
+    public int determine_winner_of_singleHand_hand() => TableRules.SingleHandTrickWinner(cardsOnBoard, round_color);
 
     public IEnumerator end_hand_singlehand_animation(int winner, int hand_cnt)
     {
