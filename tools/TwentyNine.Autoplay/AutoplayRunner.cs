@@ -7,7 +7,9 @@ public sealed record DealFailure(int Deal, string What);
 /// <summary>
 /// Plays deal after deal on the manual clock with something in the human's seat, checking
 /// after every trick and every deal that no card is lost or doubled, that the scores stay
-/// within -5 to 5, that the log holds no error and that every deal ends in time.
+/// within -5 to 5, that the log holds no error and that every deal ends in time. Every move
+/// is also made on a rule model of the same seed, which must accept it, and at every new
+/// deal the table's rule state must read exactly as the model's.
 /// </summary>
 /// <param name="jumpIdleTime">Jump the clock to the next timer whenever nothing needs every
 /// frame, as benchmarks do; by default every step is one frame, as in the window.</param>
@@ -15,6 +17,8 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
 {
     /// <summary>The lines logged since the last step, taken as they come: the kept log is too long to search every frame.</summary>
     private readonly List<string> _fresh = Collect(game.Log);
+
+    private readonly RuleModelCheck _model = new(game);
 
     public int DealsStarted { get; private set; }
 
@@ -47,6 +51,8 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
                 return new DealFailure(DealsStarted + 1, "exception: " + e);
             }
 
+            if (_model.FirstRefusal is { } refused)
+                return new DealFailure(DealsStarted + 1, "the rule model refused a move the table made: " + refused);
             if (_fresh.Count > 0)
             {
                 var bad = _fresh.FirstOrDefault(l => l.Contains("Exception", StringComparison.Ordinal) || l.Contains("error", StringComparison.OrdinalIgnoreCase) || RefusedComputerMove(l));
@@ -64,6 +70,8 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
                         return new DealFailure(DealsStarted, $"score out of range: {gc.your_score} : {gc.opponents_score}");
                     if (PackCheck.Problem(gc) is { } gathered)
                         return new DealFailure(DealsStarted, "the next pack: " + gathered);
+                    if (gc.StateText() != _model.Model.StateText())
+                        return new DealFailure(DealsStarted, $"the table and the rule model disagree:{Environment.NewLine}{gc.StateText()}against{Environment.NewLine}{_model.Model.StateText()}");
                 }
             }
 

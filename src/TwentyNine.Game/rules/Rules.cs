@@ -1,0 +1,151 @@
+namespace TwentyNine.Game;
+
+/// <summary>
+/// The game's rule state with no pictures, no sounds and no clock: it takes every move of a
+/// game, refuses an illegal one with a reason and makes a legal one at once. The game record
+/// replays through it, and the animated table checks each of its moves against it. What the
+/// table does by itself after a delay (opening the bidding once the cards are dealt) is done
+/// here when the next move comes, so that its state at any move is the table's.
+/// </summary>
+public sealed partial class Rules
+{
+    private readonly Random _random;
+    private readonly List<string>[] _hands = [[], [], [], [], []];
+
+    public Rules(int seed)
+    {
+        _random = new Random(seed);
+        var deck = GameController.GenerateDeck();
+        TableRules.Shuffle(deck, _random);
+        _pack = deck.FindAll(card => GameController.role_of(card) == GameController.CardRole.Play);
+        DealFirstStage();
+    }
+
+    public int DealNumber { get; private set; } = 1;
+
+    /// <summary>The seat that opens the bidding, receives the first block of the deal and leads the first trick.</summary>
+    public int Turn { get; private set; } = 1;
+
+    /// <summary>The deals settled so far, including those abandoned.</summary>
+    public int DealsEnded => DealNumber - 1;
+
+    public IReadOnlyList<string> Hand(int seat) => _hands[Seat.Check(seat)];
+
+    /// <summary>Why the move may not be made now, or null when it may.</summary>
+    public string? Refusal(Move move)
+    {
+        Seat.Check(move.Seat);
+        // A look at the hidden trump or the last trick changes nothing, whenever it comes.
+        if (move is Move.PeekTrump or Move.OpenLastTrick or Move.CloseLastTrick)
+            return move.Seat == Seat.You ? null : "only the human's screen shows the table";
+        RunTableSteps();
+        return move switch
+        {
+            Move.Bid bid => CallRefusal(bid.Seat) ?? (bid.Value == _call.Value ? null : $"the call is {_call.Value}, not {bid.Value}"),
+            Move.Pass pass => CallRefusal(pass.Seat),
+            Move.ChooseTrump choice => !Enum.IsDefined(choice.Pick) ? $"{(int)choice.Pick} is not a trump"
+                : choice.Seat == _trumpChooser ? null : $"{Name(choice.Seat)} is not choosing the trump",
+            Move.AnswerDouble answer => PromptRefusal(answer.Seat, answer.Answer, _doublePrompt != 0, _doubleDecider, "double"),
+            Move.AnswerSingleHand answer => PromptRefusal(answer.Seat, answer.Answer, _singleHandPrompt != 0, _singleHandAsked, "single-hand"),
+            Move.PlayCard play => CardRefusal(play.Seat, play.Card),
+            Move.AskForTrump ask => AskRefusal(ask.Seat),
+            Move.ShowPair pair => PairRefusal(pair.Seat),
+            Move.Skip skip => SkipRefusal(skip.Seat),
+            Move.CloseMessage close => close.Seat == Seat.You && (_message != 0 || _seventhMessage) ? null : "no message is open",
+            Move.CloseScoreCard close => close.Seat == Seat.You && _scoreCard ? null : "the score card is not open",
+            _ => "an unknown kind of move",
+        };
+    }
+
+    /// <summary>Makes a legal move; an illegal one throws, naming why.</summary>
+    public void Apply(Move move)
+    {
+        if (Refusal(move) is { } reason)
+            throw new InvalidOperationException($"{move} is refused: {reason}");
+        switch (move)
+        {
+            case Move.Bid bid:
+                Call(bid.Seat, bids: true);
+                break;
+            case Move.Pass pass:
+                Call(pass.Seat, bids: false);
+                break;
+            case Move.ChooseTrump choice:
+                ChooseTrump(choice.Seat, choice.Pick);
+                break;
+            case Move.AnswerDouble answer:
+                AnswerDouble(answer.Seat, answer.Answer);
+                break;
+            case Move.AnswerSingleHand answer:
+                AnswerSingleHand(answer.Seat, answer.Answer);
+                break;
+            case Move.PlayCard play:
+                PlayCard(play.Seat, play.Card);
+                break;
+            case Move.AskForTrump ask:
+                AskForTrump(ask.Seat);
+                break;
+            case Move.ShowPair pair:
+                ShowPair(pair.Seat);
+                break;
+            case Move.Skip:
+                _skipPressed = true;
+                Settle();
+                break;
+            case Move.CloseMessage:
+                CloseMessage();
+                break;
+            case Move.CloseScoreCard:
+                _scoreCard = false;
+                Gather();
+                break;
+        }
+    }
+
+    /// <summary>Every move the seat may make now.</summary>
+    public IReadOnlyList<Move> LegalMoves(int seat)
+    {
+        Seat.Check(seat);
+        RunTableSteps();
+        var moves = new List<Move>();
+        if (_call.Seat == seat)
+        {
+            moves.Add(new Move.Bid(seat, _call.Value));
+            moves.Add(new Move.Pass(seat));
+        }
+
+        if (_trumpChooser == seat)
+        {
+            foreach (var pick in Enum.GetValues<TrumpPick>())
+                moves.Add(new Move.ChooseTrump(seat, pick));
+        }
+
+        foreach (var card in _hands[seat])
+        {
+            if (CardRefusal(seat, card) is null)
+                moves.Add(new Move.PlayCard(seat, card));
+        }
+
+        PromptAnswer[] answers = seat == Seat.You ? [PromptAnswer.Yes, PromptAnswer.No, PromptAnswer.Wait] : [PromptAnswer.Yes, PromptAnswer.No];
+        Move[] others =
+        [
+            new Move.AskForTrump(seat), new Move.ShowPair(seat), new Move.Skip(seat),
+            new Move.CloseMessage(seat), new Move.CloseScoreCard(seat),
+            .. answers.Select(a => new Move.AnswerDouble(seat, a)),
+            .. answers.Select(a => new Move.AnswerSingleHand(seat, a)),
+        ];
+        moves.AddRange(others.Where(m => Refusal(m) is null));
+        return moves;
+    }
+
+    private static string Name(int seat) => GameController.player_names[seat - 1];
+
+    private static string? PromptRefusal(int seat, PromptAnswer answer, bool promptOpen, int asked, string prompt)
+    {
+        if (seat == Seat.You)
+            return promptOpen ? null : $"no {prompt} prompt is open";
+        if (seat != asked)
+            return $"{Name(seat)} is not asked for the {prompt}";
+        return answer is PromptAnswer.Yes or PromptAnswer.No ? null : "a computer seat answers yes or no";
+    }
+}
