@@ -17,34 +17,58 @@ public interface IHumanSeat
 public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
 {
     private static readonly TrumpPick[] _picks = Enum.GetValues<TrumpPick>();
+    private static readonly Move _closeMessage = new Move.CloseMessage(Seat.You);
+    private static readonly Move _chooseTrump = new Move.ChooseTrump(Seat.You, TrumpPick.Clubs);
+    private static readonly Move _answerDouble = new Move.AnswerDouble(Seat.You, PromptAnswer.Yes);
+    private static readonly Move _answerSingleHand = new Move.AnswerSingleHand(Seat.You, PromptAnswer.Yes);
+    private static readonly Move _closeScoreCard = new Move.CloseScoreCard(Seat.You);
+    private static readonly Move _openLastTrick = new Move.OpenLastTrick(Seat.You);
+    private static readonly Move _closeLastTrick = new Move.CloseLastTrick(Seat.You);
+    private static readonly Move _skip = new Move.Skip(Seat.You);
+    private static readonly Move[] _declarations = [new Move.ShowPair(Seat.You), new Move.AskForTrump(Seat.You)];
 
     private readonly Random _random = new(seed);
 
     public void Act()
     {
         var gc = game.Controller;
-        if (Legal(new Move.CloseMessage(Seat.You)) && Chance(20))
-            gc.Process(new Move.CloseMessage(Seat.You));
-        if (Legal(new Move.ChooseTrump(Seat.You, TrumpPick.Clubs)) && Chance(20))
+        if (Legal(_closeMessage) && Chance(20))
+            gc.Process(_closeMessage);
+        if (Legal(_chooseTrump) && Chance(20))
             gc.Process(new Move.ChooseTrump(Seat.You, _picks[_random.Next(_picks.Length)]));
-        if (Legal(new Move.AnswerDouble(Seat.You, PromptAnswer.Yes)) && Chance(40) && Answer() is { } doubled)
+        if (Legal(_answerDouble) && Chance(40) && Answer() is { } doubled)
             gc.Process(new Move.AnswerDouble(Seat.You, doubled));
-        if (Legal(new Move.AnswerSingleHand(Seat.You, PromptAnswer.Yes)) && Chance(40) && Answer() is { } single)
+        if (Legal(_answerSingleHand) && Chance(40) && Answer() is { } single)
             gc.Process(new Move.AnswerSingleHand(Seat.You, single));
-        if (Legal(new Move.CloseScoreCard(Seat.You)) && Chance(20))
-            gc.Process(new Move.CloseScoreCard(Seat.You));
+        if (Legal(_closeScoreCard) && Chance(20))
+            gc.Process(_closeScoreCard);
         var moves = gc.LegalMoves(Seat.You);
-        if (moves.OfType<Move.Bid>().FirstOrDefault() is { } bid)
+        foreach (var move in moves)
         {
-            if (Chance(10))
-                gc.Process(Chance(3) ? bid : new Move.Pass(Seat.You));
-            return;
+            if (move is Move.Bid bid)
+            {
+                if (Chance(10))
+                    gc.Process(Chance(3) ? bid : new Move.Pass(Seat.You));
+                return;
+            }
         }
 
-        var cards = moves.OfType<Move.PlayCard>().ToList();
-        if (cards.Count > 0 && Chance(8))
-            PlayCard(cards);
+        if (HasCard(moves) && Chance(8))
+            PlayCard(Cards(moves));
     }
+
+    private static bool HasCard(IReadOnlyList<Move> moves)
+    {
+        foreach (var move in moves)
+        {
+            if (move is Move.PlayCard)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static List<Move.PlayCard> Cards(IReadOnlyList<Move> moves) => [.. moves.OfType<Move.PlayCard>()];
 
     private bool Legal(Move move) => game.Controller.Refusal(move) is null;
 
@@ -65,19 +89,19 @@ public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
         if (Chance(6) && Declaration() is { } declared)
         {
             gc.Process(declared);
-            cards = gc.LegalMoves(Seat.You).OfType<Move.PlayCard>().ToList();
+            cards = Cards(gc.LegalMoves(Seat.You));
         }
 
-        if (Chance(30) && Legal(new Move.OpenLastTrick(Seat.You)))
+        if (Chance(30) && Legal(_openLastTrick))
         {
-            gc.Process(new Move.OpenLastTrick(Seat.You));
-            gc.Process(new Move.CloseLastTrick(Seat.You));
+            gc.Process(_openLastTrick);
+            gc.Process(_closeLastTrick);
             return;
         }
 
-        if (Legal(new Move.Skip(Seat.You)) && Chance(10))
+        if (Legal(_skip) && Chance(10))
         {
-            gc.Process(new Move.Skip(Seat.You));
+            gc.Process(_skip);
             return;
         }
 
@@ -88,9 +112,5 @@ public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
     }
 
     /// <summary>The pair when it is on offer, else the trump asked for when it may be.</summary>
-    private Move? Declaration()
-    {
-        Move[] tries = [new Move.ShowPair(Seat.You), new Move.AskForTrump(Seat.You)];
-        return tries.FirstOrDefault(Legal);
-    }
+    private Move? Declaration() => Array.Find(_declarations, Legal);
 }

@@ -20,9 +20,7 @@ public sealed class RuleModelCheck
     {
         if (FirstRefusal is not null)
             return;
-        if (Model.Refusal(move) is { } reason)
+        if (!Model.TryApply(move, out var reason))
             FirstRefusal = $"{move}: {reason}";
-        else
-            Model.Apply(move);
     }
 }

@@ -14,6 +14,19 @@ if (options.ShowHelp)
     return 0;
 }
 
+if (options.ReplayPath is not null)
+{
+    var (replayed, fault) = SoakReplay.Play(options);
+    if (replayed is null)
+    {
+        Console.Error.WriteLine($"TwentyNine.Soak: {fault}");
+        return 1;
+    }
+
+    Console.WriteLine(replayed.ToJson());
+    return 0;
+}
+
 var report = SoakRun.Play(options);
 Console.WriteLine(report.ToJson());
 if (report.Reproduction() is not { } failed)

@@ -60,7 +60,15 @@ public partial class Utils : Component
     // A board string carries a marker letter and the seat digit in front of the card.
     private static string BoardCard(string board) => board.Length > 2 ? board[2..] : "";
 
-    private static IEnumerable<string> OfSuit(IEnumerable<string> cards, string clr) => cards.Where(c => Suit(c) == clr);
+    private static IEnumerable<string> OfSuit(IEnumerable<string> cards, string clr) => cards.Where(c => InSuit(c, clr));
+
+    /// <summary>The same as comparing the card's suit text with <paramref name="clr"/>, without cutting the text: the queries run for every card of every choice.</summary>
+    private static bool InSuit(string card, string clr) => clr.Length switch
+    {
+        0 => card.Length == 0,
+        1 => card.Length > 0 && card[0] == clr[0],
+        _ => false,
+    };
 
     // Several values share rank 0; the last one in table order is the one that comes back.
     private string ValueOfRank(int r) => values[Array.LastIndexOf(rank, r)];

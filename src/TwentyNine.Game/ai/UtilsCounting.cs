@@ -2,7 +2,17 @@ namespace TwentyNine.Game;
 
 public partial class Utils
 {
-    public int count_this_color_in_hand(List<string> cards, string clr) => OfSuit(cards, clr).Count();
+    public int count_this_color_in_hand(List<string> cards, string clr)
+    {
+        var n = 0;
+        foreach (var card in cards)
+        {
+            if (InSuit(card, clr))
+                n++;
+        }
+
+        return n;
+    }
 
     public int count_other_than_trump_color(List<string> cards, string clr) => cards.Count(c => Suit(c) != clr);
 

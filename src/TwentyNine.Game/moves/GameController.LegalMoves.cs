@@ -3,8 +3,8 @@ namespace TwentyNine.Game;
 /// <summary>What each seat may do now, from the rule state alone.</summary>
 public partial class GameController
 {
-    private static readonly TrumpPick[] Picks = Enum.GetValues<TrumpPick>();
-    private static readonly PromptAnswer[] Answers = [PromptAnswer.Yes, PromptAnswer.No, PromptAnswer.Wait];
+    /// <summary>Each seat's moves other than calls, trumps and cards, made once: moves are values.</summary>
+    private static readonly Move[][] OtherMoves = [.. Enumerable.Range(0, 5).Select(OtherMovesOf)];
 
     /// <summary>The call the table waits for: whose it is, the value a bid would name and the one after it.</summary>
     private (int Seat, int Value, int Next) _call;
@@ -47,7 +47,7 @@ public partial class GameController
 
         if (seat == _trumpChooser || (seat == Seat.You && colorDialog.is_open))
         {
-            foreach (var pick in Picks)
+            foreach (var pick in Enum.GetValues<TrumpPick>())
                 moves.Add(new Move.ChooseTrump(seat, pick));
         }
 
@@ -57,24 +57,7 @@ public partial class GameController
                 moves.Add(new Move.PlayCard(seat, card));
         }
 
-        var answers = seat == Seat.You ? Answers : Answers[..2];
-        Move[] others =
-        [
-            new Move.AskForTrump(seat), new Move.ShowPair(seat),
-            .. answers.Select(a => new Move.AnswerDouble(seat, a)),
-            .. answers.Select(a => new Move.AnswerSingleHand(seat, a)),
-        ];
-        if (seat == Seat.You)
-        {
-            others =
-            [
-                .. others,
-                new Move.PeekTrump(seat), new Move.OpenLastTrick(seat), new Move.CloseLastTrick(seat),
-                new Move.Skip(seat), new Move.CloseMessage(seat), new Move.CloseScoreCard(seat),
-            ];
-        }
-
-        foreach (var move in others)
+        foreach (var move in OtherMoves[seat])
         {
             if (Refusal(move) is null)
                 moves.Add(move);
@@ -83,24 +66,42 @@ public partial class GameController
         return moves;
     }
 
+    private static Move[] OtherMovesOf(int seat)
+    {
+        if (seat == 0)
+            return [];
+        PromptAnswer[] answers = seat == Seat.You ? [PromptAnswer.Yes, PromptAnswer.No, PromptAnswer.Wait] : [PromptAnswer.Yes, PromptAnswer.No];
+        List<Move> moves = [new Move.AskForTrump(seat), new Move.ShowPair(seat)];
+        moves.AddRange(answers.Select(a => new Move.AnswerDouble(seat, a)));
+        moves.AddRange(answers.Select(a => new Move.AnswerSingleHand(seat, a)));
+        if (seat == Seat.You)
+        {
+            moves.AddRange([
+                new Move.PeekTrump(seat), new Move.OpenLastTrick(seat), new Move.CloseLastTrick(seat),
+                new Move.Skip(seat), new Move.CloseMessage(seat), new Move.CloseScoreCard(seat)]);
+        }
+
+        return [.. moves];
+    }
+
     /// <summary>The human answers an open prompt; a computer seat answers yes or no when the table asks it.</summary>
-    private string? PromptRefusal(int seat, PromptAnswer answer, bool promptOpen, int asked, string prompt)
+    private static string? PromptRefusal(int seat, PromptAnswer answer, bool promptOpen, int asked)
     {
         if (seat == Seat.You)
-            return promptOpen ? null : $"no {prompt} prompt is open";
+            return promptOpen ? null : "the prompt is not open";
         if (seat != asked)
-            return $"{player_names[seat - 1]} is not asked for the {prompt}";
+            return "the seat is not asked";
         return answer is PromptAnswer.Yes or PromptAnswer.No ? null : "a computer seat answers yes or no";
     }
 
-    private string? CallRefusal(int seat) => _call.Seat == seat ? null : $"it is not {player_names[seat - 1]}'s call";
+    private string? CallRefusal(int seat) => _call.Seat == seat ? null : "it is not the seat's call";
 
     private string? TrumpChoiceRefusal(Move.ChooseTrump choice)
     {
         if (!Enum.IsDefined(choice.Pick))
             return $"{(int)choice.Pick} is not a trump";
         var asked = choice.Seat == Seat.You ? colorDialog.is_open : choice.Seat == _trumpChooser;
-        return asked ? null : $"{player_names[choice.Seat - 1]} is not choosing the trump";
+        return asked ? null : "the seat is not choosing the trump";
     }
 
     /// <summary>A card must be in the hand, on the seat's turn, and follow suit when it can.</summary>
@@ -134,6 +135,9 @@ public partial class GameController
             return null;
         if (!_declarationOffered || _pairOffered)
             return "the trump cannot be asked for now";
+        // A declaration belongs to a trick; the full one on the board is being gathered.
+        if (cardsOnBoard.Count == 4)
+            return "wait until the trick is gathered";
         var trump = trump_suit();
         var board = cardsOnBoard.Count > 0;
         var void_in_led = utils.count_this_color_in_hand(your_cards_string, round_color) == 0;

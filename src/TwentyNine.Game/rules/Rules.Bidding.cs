@@ -40,7 +40,7 @@ public sealed partial class Rules
 
     private int ActiveBidders() => _stillBidding.Count(b => b);
 
-    private string? CallRefusal(int seat) => _call.Seat == seat ? null : $"it is not {Name(seat)}'s call";
+    private string? CallRefusal(int seat) => _call.Seat == seat ? null : "it is not the seat's call";
 
     private void Call(int seat, bool bids)
     {

@@ -3,6 +3,8 @@ namespace TwentyNine.Game;
 /// <summary>The eight tricks (three-card tricks in a single hand), the trump asked for, the pair and the skip.</summary>
 public sealed partial class Rules
 {
+    private static readonly List<string> NoCards = [];
+
     private readonly List<string> _board = [];
     private string _roundColor = "";
     private bool _trumpped;
@@ -66,7 +68,7 @@ public sealed partial class Rules
             return $"{card} is not in the hand";
         if (seat == Seat.You && _seventhAside && card == _seventhName)
             return "the seventh card stays on the pile until the trump is shown";
-        var board = _trickDone ? [] : _board;
+        var board = _trickDone ? NoCards : _board;
         var follows = board.Count == 0 || card.StartsWith(_roundColor, StringComparison.Ordinal)
             || TableRules.Cards.count_this_color_in_hand(hand, _roundColor) == 0;
         if (seat != Seat.You || _singleHand)
@@ -187,6 +189,8 @@ public sealed partial class Rules
             return seat == _toPlay ? null : $"it is not {Name(seat)}'s turn";
         if (!_declarationOffered || _pairOffered)
             return "the trump cannot be asked for now";
+        if (_board.Count == 4)
+            return "wait until the trick is gathered";
         var hand = _hands[Seat.You];
         var yourTurn = _toPlay == Seat.You;
         var board = _board.Count > 0;

@@ -44,9 +44,9 @@ public sealed partial class Rules
             Move.Bid bid => CallRefusal(bid.Seat) ?? (bid.Value == _call.Value ? null : $"the call is {_call.Value}, not {bid.Value}"),
             Move.Pass pass => CallRefusal(pass.Seat),
             Move.ChooseTrump choice => !Enum.IsDefined(choice.Pick) ? $"{(int)choice.Pick} is not a trump"
-                : choice.Seat == _trumpChooser ? null : $"{Name(choice.Seat)} is not choosing the trump",
-            Move.AnswerDouble answer => PromptRefusal(answer.Seat, answer.Answer, _doublePrompt != 0, _doubleDecider, "double"),
-            Move.AnswerSingleHand answer => PromptRefusal(answer.Seat, answer.Answer, _singleHandPrompt != 0, _singleHandAsked, "single-hand"),
+                : choice.Seat == _trumpChooser ? null : "the seat is not choosing the trump",
+            Move.AnswerDouble answer => PromptRefusal(answer.Seat, answer.Answer, _doublePrompt != 0, _doubleDecider),
+            Move.AnswerSingleHand answer => PromptRefusal(answer.Seat, answer.Answer, _singleHandPrompt != 0, _singleHandAsked),
             Move.PlayCard play => CardRefusal(play.Seat, play.Card),
             Move.AskForTrump ask => AskRefusal(ask.Seat),
             Move.ShowPair pair => PairRefusal(pair.Seat),
@@ -60,8 +60,22 @@ public sealed partial class Rules
     /// <summary>Makes a legal move; an illegal one throws, naming why.</summary>
     public void Apply(Move move)
     {
-        if (Refusal(move) is { } reason)
+        if (!TryApply(move, out var reason))
             throw new InvalidOperationException($"{move} is refused: {reason}");
+    }
+
+    /// <summary>Makes the move and returns true when it is legal; otherwise changes nothing and says why.</summary>
+    public bool TryApply(Move move, out string? reason)
+    {
+        reason = Refusal(move);
+        if (reason is not null)
+            return false;
+        Make(move);
+        return true;
+    }
+
+    private void Make(Move move)
+    {
         switch (move)
         {
             case Move.Bid bid:
@@ -140,12 +154,12 @@ public sealed partial class Rules
 
     private static string Name(int seat) => GameController.player_names[seat - 1];
 
-    private static string? PromptRefusal(int seat, PromptAnswer answer, bool promptOpen, int asked, string prompt)
+    private static string? PromptRefusal(int seat, PromptAnswer answer, bool promptOpen, int asked)
     {
         if (seat == Seat.You)
-            return promptOpen ? null : $"no {prompt} prompt is open";
+            return promptOpen ? null : "the prompt is not open";
         if (seat != asked)
-            return $"{Name(seat)} is not asked for the {prompt}";
+            return "the seat is not asked";
         return answer is PromptAnswer.Yes or PromptAnswer.No ? null : "a computer seat answers yes or no";
     }
 }
