@@ -44,14 +44,14 @@ public class SoakTests
         Assert.Null(report.Reproduction());
         Assert.Equal(4, report.Deals);
         Assert.True(report.GameSeconds > 4 * 10 && report.LongestDealSeconds > 10);
-        Assert.Matches("""^\{"seed":11,"monkey":(true|false),"deals":4,"failures":0,"game_seconds":[0-9]+\.[0-9],"longest_deal_seconds":[0-9]+\.[0-9],"wall_ms":[0-9]+\}$""", report.ToJson());
+        Assert.Matches("""^\{"seed":11,"monkey":(true|false),"deals":4,"failures":0,"game_seconds":[0-9]+\.[0-9],"longest_deal_seconds":[0-9]+\.[0-9],"wall_ms":[0-9]+,"digest":"[0-9a-f]{64}"\}$""", report.ToJson());
     }
 
     [Fact]
     public void AFailureNamesTheDealAndTheCommandThatReplaysIt()
     {
         var options = new SoakOptions { Deals = 100, Seed = 42, Monkey = true };
-        var report = new SoakReport(options, 6, new DealFailure(7, "cards nowhere: SJ"), 400, 90, 12);
+        var report = new SoakReport(options, 6, new DealFailure(7, "cards nowhere: SJ"), 400, 90, 12, "");
         Assert.Equal(1, report.Failures);
         Assert.Contains("\"failures\":1", report.ToJson(), StringComparison.Ordinal);
         var text = report.Reproduction()!;
