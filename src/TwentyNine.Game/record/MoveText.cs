@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace TwentyNine.Game;
@@ -12,6 +13,8 @@ public static class MoveText
     private static readonly string[] _suits = ["C", "D", "H", "S"];
     private static readonly string[] _ranks = ["7", "8", "9", "10", "J", "Q", "K", "A"];
     private static readonly HashSet<string> _cards = [.. _suits.SelectMany(suit => _ranks.Select(rank => suit + rank))];
+    private static readonly Dictionary<string, TrumpPick> _picks = Enum.GetValues<TrumpPick>().ToDictionary(p => p.ToString());
+    private static readonly Dictionary<string, PromptAnswer> _answers = Enum.GetValues<PromptAnswer>().ToDictionary(a => a.ToString());
 
     // Each kind's one field beside seat and move; the kinds without one are whole in their name.
     private static readonly Dictionary<string, string?> _fieldOfKind = new()
@@ -65,7 +68,67 @@ public static class MoveText
 
     /// <summary>The move on a line of the record.</summary>
     /// <exception cref="GameRecordException">The line is not a move, naming <paramref name="lineNumber"/> and the fault.</exception>
-    public static Move Parse(string line, int lineNumber)
+    public static Move Parse(string line, int lineNumber) => Canonical(line) ?? ParseJson(line, lineNumber);
+
+    /// <summary>
+    /// A line exactly as <see cref="Write"/> makes it, read without a JSON document: a long
+    /// game replays hundreds of thousands of them. Anything else, a fault included, is left
+    /// to the full reading, which says what is wrong.
+    /// </summary>
+    private static Move? Canonical(string line)
+    {
+        var rest = line.AsSpan();
+        if (!rest.StartsWith("{\"seat\":") || rest.Length < 20 || rest[8] is < '1' or > '4')
+            return null;
+        var seat = rest[8] - '0';
+        rest = rest[9..];
+        if (!rest.StartsWith(",\"move\":\""))
+            return null;
+        rest = rest[9..];
+        var end = rest.IndexOf('"');
+        if (end < 0)
+            return null;
+        var kind = rest[..end];
+        rest = rest[(end + 1)..];
+        if (rest is "}")
+        {
+            return kind switch
+            {
+                "pass" => new Move.Pass(seat),
+                "ask-trump" => new Move.AskForTrump(seat),
+                "peek-trump" => new Move.PeekTrump(seat),
+                "pair" => new Move.ShowPair(seat),
+                "open-last" => new Move.OpenLastTrick(seat),
+                "close-last" => new Move.CloseLastTrick(seat),
+                "skip" => new Move.Skip(seat),
+                "close-message" => new Move.CloseMessage(seat),
+                "close-score" => new Move.CloseScoreCard(seat),
+                _ => null,
+            };
+        }
+
+        return kind switch
+        {
+            "bid" when rest.StartsWith(",\"value\":") && rest.EndsWith("}") && int.TryParse(rest[9..^1], NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value is >= 16 and <= 28
+                => new Move.Bid(seat, value),
+            "card" when Quoted(rest, ",\"card\":\"") is { } card && _cards.TryGetValue(card, out var name) => new Move.PlayCard(seat, name),
+            "trump" when Quoted(rest, ",\"pick\":\"") is { } pick && _picks.TryGetValue(pick, out var trump) => new Move.ChooseTrump(seat, trump),
+            "double" when Quoted(rest, ",\"answer\":\"") is { } answer && _answers.TryGetValue(answer, out var doubled) => new Move.AnswerDouble(seat, doubled),
+            "single" when Quoted(rest, ",\"answer\":\"") is { } answer && _answers.TryGetValue(answer, out var single) => new Move.AnswerSingleHand(seat, single),
+            _ => null,
+        };
+    }
+
+    /// <summary>The text of a quoted field that ends the line, or null when the line is not shaped so.</summary>
+    private static string? Quoted(ReadOnlySpan<char> rest, string field)
+    {
+        if (!rest.StartsWith(field) || !rest.EndsWith("\"}") || rest.Length < field.Length + 2)
+            return null;
+        var text = rest[field.Length..^2];
+        return text.ContainsAny('"', '\\') ? null : text.ToString();
+    }
+
+    private static Move ParseJson(string line, int lineNumber)
     {
         using var document = JsonFields.TryParse(line)
             ?? throw new GameRecordException(lineNumber, "the line is not JSON");
