@@ -51,7 +51,7 @@ public partial class GameController
         return i < 0 ? 0 : rank[i];
     }
 
-    public static int getPartner(int player) => player switch
+    public static int getPartner(int player) => Seat.Check(player) switch
     {
         1 => 3,
         2 => 4,

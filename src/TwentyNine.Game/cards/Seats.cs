@@ -5,7 +5,7 @@ namespace TwentyNine.Game;
 public partial class GameController
 {
     /// <summary>The card images a seat holds.</summary>
-    public List<GameObject> hand_images(int seat) => seat switch
+    public List<GameObject> hand_images(int seat) => Seat.Check(seat) switch
     {
         1 => your_cards,
         2 => wests_card,
@@ -14,7 +14,7 @@ public partial class GameController
     };
 
     /// <summary>The card strings a seat holds, in step with its images.</summary>
-    public List<string> hand_strings(int seat) => seat switch
+    public List<string> hand_strings(int seat) => Seat.Check(seat) switch
     {
         1 => your_cards_string,
         2 => west_cards_string,
@@ -22,7 +22,7 @@ public partial class GameController
         _ => east_cards_string,
     };
 
-    private List<GameObject> second_stage_images(int seat) => seat switch
+    private List<GameObject> second_stage_images(int seat) => Seat.Check(seat) switch
     {
         1 => your_cards2,
         2 => wests_card2,
@@ -30,7 +30,7 @@ public partial class GameController
         _ => easts_card2,
     };
 
-    private List<string> second_stage_strings(int seat) => seat switch
+    private List<string> second_stage_strings(int seat) => Seat.Check(seat) switch
     {
         1 => your_cards_string2,
         2 => west_cards_string2,

@@ -80,7 +80,7 @@ public partial class GameController
         var card = cards_29_play[index];
         card.Order = 2;
         set_face(card, !singleHand);
-        var (spot, angle) = bid_winner switch
+        var (spot, angle) = Seat.Check(bid_winner) switch
         {
             1 => (new Vector3(2.4f, -3.5f, 0f), 0f),
             2 => (new Vector3(6.2f, 0f, 0f), 90f),
@@ -113,7 +113,7 @@ public partial class GameController
         pair_shown_by = player;
         pair_shown = true;
         scale_to(pairShowObject, new Vector3(108f, 108f, 108f), 0.4f);
-        var (sound, text) = player switch
+        var (sound, text) = Seat.Check(player) switch
         {
             1 => ((Action?)null, "You have shown Pair"),
             2 => (soundManagerScript.play_oppoPair_sound, "West has Pair"),

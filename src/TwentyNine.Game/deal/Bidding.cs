@@ -222,7 +222,7 @@ public partial class GameController
     {
         if (!chat_box_placed(player))
         {
-            var (box, offset) = player switch
+            var (box, offset) = Seat.Check(player) switch
             {
                 2 => (chatBoxWest, new Vector2(-0.5f, 1.8f)),
                 3 => (chatBoxPartner, new Vector2(-2f, -1f)),
@@ -370,7 +370,7 @@ public partial class GameController
         return second_bidder;
     }
 
-    public bool still_bidding(int seat) => seat switch
+    public bool still_bidding(int seat) => Seat.Check(seat) switch
     {
         1 => player1_still_bidding,
         2 => player2_still_bidding,
@@ -380,7 +380,7 @@ public partial class GameController
 
     private void set_still_bidding(int seat, bool value)
     {
-        switch (seat)
+        switch (Seat.Check(seat))
         {
             case 1:
                 player1_still_bidding = value;
@@ -397,7 +397,7 @@ public partial class GameController
         }
     }
 
-    private bool chat_box_placed(int seat) => seat switch
+    private bool chat_box_placed(int seat) => Seat.Check(seat) switch
     {
         1 => chatbox1_display,
         2 => chatbox2_display,
@@ -407,7 +407,7 @@ public partial class GameController
 
     private void set_chat_box_placed(int seat)
     {
-        switch (seat)
+        switch (Seat.Check(seat))
         {
             case 2:
                 chatbox2_display = true;
@@ -421,7 +421,7 @@ public partial class GameController
         }
     }
 
-    public GameObject bid_text_of(int seat) => seat switch
+    public GameObject bid_text_of(int seat) => Seat.Check(seat) switch
     {
         1 => your_bid_txt,
         2 => west_bid_txt,
@@ -429,7 +429,7 @@ public partial class GameController
         _ => east_bid_txt,
     };
 
-    public GameObject seat_picture(int seat) => seat switch
+    public GameObject seat_picture(int seat) => Seat.Check(seat) switch
     {
         1 => yourImage,
         2 => westImage,

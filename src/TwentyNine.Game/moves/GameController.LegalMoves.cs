@@ -9,6 +9,9 @@ public partial class GameController
     /// <summary>The call the table waits for: whose it is, the value a bid would name and the one after it.</summary>
     private (int Seat, int Value, int Next) _call;
 
+    /// <summary>The computer seat whose card the table waits for.</summary>
+    private int _toPlay;
+
     /// <summary>The computer bid winner whose trump choice the table waits for.</summary>
     private int _trumpChooser;
 
@@ -33,6 +36,9 @@ public partial class GameController
     private lhScript _viewer = null!;
     private scCloseScript _scoreCardClose = null!;
     private DeclareTrump _declareButton = null!;
+
+    /// <summary>The table waits for the computer seat's card: the trick flow asks it, and only it may play.</summary>
+    public void AwaitCard(int seat) => _toPlay = Seat.Check(seat);
 
     /// <summary>Every move the seat may make now; prompts and message boxes are the human's to answer.</summary>
     public IReadOnlyList<Move> LegalMoves(int seat)
@@ -107,7 +113,7 @@ public partial class GameController
     /// <summary>A card must be in the hand, on the seat's turn, and follow suit when it can.</summary>
     private string? CardRefusal(int seat, string card)
     {
-        if (seat == Seat.You && !(input_enabled && bidding_complete))
+        if (seat == Seat.You ? !(input_enabled && bidding_complete) : seat != _toPlay)
             return "wait for your turn";
         var hand = hand_strings(seat);
         if (!hand.Contains(card))
@@ -132,7 +138,7 @@ public partial class GameController
         if (trump_declared)
             return "the trump is already shown";
         if (seat != Seat.You)
-            return null;
+            return seat == _toPlay ? null : "it is not the seat's turn";
         if (!_declarationOffered || _pairOffered)
             return "the trump cannot be asked for now";
         // A declaration belongs to a trick; the full one on the board is being gathered.

@@ -10,6 +10,7 @@ public partial class GameController
     private void PutCardOnBoard(int player, string card)
     {
         debug_log(plays_line(player, card) + (singleHand ? " alone" : ""));
+        _toPlay = 0;
         var image = getCardImage(card)!;
         if (!singleHand && TrumpCode.IsSuit(this_turns_color))
             trumpped = cardsOnBoard.Count > 0 && trump_declared && round_color != trump_suit() && card.StartsWith(trump_suit(), StringComparison.Ordinal);

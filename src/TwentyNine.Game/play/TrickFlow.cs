@@ -67,6 +67,7 @@ public partial class GameController
 
     public void choose_first_card_of_turn(int player)
     {
+        AwaitCard(player);
         var cards = new List<string>(hand_strings(player));
         if (player != bid_winner)
             choose_1st_lead_bid_looser(cards, player);
@@ -97,6 +98,8 @@ public partial class GameController
         }
 
         var cards = new List<string>(hand_strings(player));
+        AwaitCard(player);
+        SetInput(false, player_names[player - 1] + " to play");
         if (cardsOnBoard.Count == 0)
             choose_first_card_subsequent_hand(player, cards);
         else
@@ -219,7 +222,7 @@ public partial class GameController
 
     public IEnumerator end_hand_animation(int winner, int hand_cnt)
     {
-        var target = winner switch
+        var target = Seat.Check(winner) switch
         {
             1 => new Vector2(-5.1f, -6f),
             3 => new Vector2(4f, 6.3f),

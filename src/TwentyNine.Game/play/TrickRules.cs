@@ -8,7 +8,7 @@ public partial class GameController
 
     public void update_record_of_absent_color(int player, string clr)
     {
-        switch ((player, clr))
+        switch ((Seat.Check(player), clr))
         {
             case (1, "C"): player1_no_club = true; break;
             case (1, "D"): player1_no_dies = true; break;
@@ -22,10 +22,10 @@ public partial class GameController
             case (3, "D"): player3_no_dies = true; break;
             case (3, "H"): player3_no_hearts = true; break;
             case (3, "S"): player3_no_spade = true; break;
-            case (_, "C"): player4_no_club = true; break;
-            case (_, "D"): player4_no_dies = true; break;
-            case (_, "H"): player4_no_hearts = true; break;
-            case (_, "S"): player4_no_spade = true; break;
+            case (4, "C"): player4_no_club = true; break;
+            case (4, "D"): player4_no_dies = true; break;
+            case (4, "H"): player4_no_hearts = true; break;
+            case (4, "S"): player4_no_spade = true; break;
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class lhScript : Component
         Scene.Tweens.Scale(lhObject, Vector3.One, 1f);
         if (gc.singleHand)
         {
-            var sitting_out = gc.singleHandPlayer switch
+            var sitting_out = Seat.Check(gc.singleHandPlayer) switch
             {
                 1 => lcardPartment,
                 2 => lcardEast,

@@ -18,6 +18,7 @@ public partial class GameController
             return;
         }
 
+        AwaitCard(player);
         Process(new Move.PlayCard(player, single_hand_lead(cards, player)));
     }
 
@@ -30,6 +31,7 @@ public partial class GameController
         }
 
         var cards = new List<string>(hand_strings(player));
+        AwaitCard(player);
         if (cardsOnBoard.Count == 0)
             subsequent_card_lead_single_hand(cards, player);
         else
@@ -88,7 +90,7 @@ public partial class GameController
 
     public IEnumerator end_hand_singlehand_animation(int winner, int hand_cnt)
     {
-        var pile = winner switch
+        var pile = Seat.Check(winner) switch
         {
             3 => new Vector2(4f, 6.3f),
             2 => new Vector2(westImage.Position.X + 2.5f, -0.4f),

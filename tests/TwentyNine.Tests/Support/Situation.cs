@@ -67,8 +67,12 @@ public sealed class Situation
         return new Situation(t);
     }
 
-    /// <summary>A fresh copy of the seat's card strings, as the trick flow hands them to a computer seat.</summary>
-    public List<string> Hand(int seat) => [.. Gc.hand_strings(seat)];
+    /// <summary>A fresh copy of the seat's card strings, as the trick flow hands them to a computer seat when it asks for its card.</summary>
+    public List<string> Hand(int seat)
+    {
+        Gc.AwaitCard(seat);
+        return [.. Gc.hand_strings(seat)];
+    }
 
     /// <summary>The card the seat chose, from the throw it started; fails when it chose none or several.</summary>
     public string Played(int seat)

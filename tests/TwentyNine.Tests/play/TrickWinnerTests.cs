@@ -22,7 +22,7 @@ public class TrickWinnerTests
     [InlineData(1, "C", "player1_no_club")]
     [InlineData(1, "S", "player1_no_spade")]
     [InlineData(3, "D", "player3_no_dies")]
-    [InlineData(9, "H", "player4_no_hearts")]
+    [InlineData(4, "H", "player4_no_hearts")]
     public void VoidRecordsGoToTheirSeat(int seat, string suit, string field)
     {
         var gc = new GameController();
@@ -30,8 +30,10 @@ public class TrickWinnerTests
         var set = typeof(GameController).GetFields().Where(f => f.Name.Contains("_no_", StringComparison.Ordinal) && (bool)f.GetValue(gc)!).Select(f => f.Name);
         Assert.Equal([field], set);
         gc.update_record_of_absent_color(1, "X");
-        Assert.True(gc.check_particular_player_with_absent_color(seat == 9 ? 4 : seat, suit));
+        Assert.True(gc.check_particular_player_with_absent_color(seat, suit));
         Assert.False(gc.check_particular_player_with_absent_color(0, suit));
+        // A seat outside the four is a fault, never East.
+        Assert.Throws<ArgumentOutOfRangeException>(() => gc.update_record_of_absent_color(9, suit));
     }
 
     [Theory]
