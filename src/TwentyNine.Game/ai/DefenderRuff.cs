@@ -19,8 +19,6 @@ public partial class GameController
         announce_trump_pair(player, cards);
         var h = new TrumpFacts(this, cards, trump_suit(), others_cards);
         var card = revealed_now ? defender_ruff_on_reveal(player, cards, h) : defender_ruff(player, cards, h);
-        if (trump_declared && round_color != h.T && card.StartsWith(h.T, StringComparison.Ordinal))
-            trumpped = true;
         Process(new Move.PlayCard(player, card), delay_for_displays(revealed_now));
     }
 

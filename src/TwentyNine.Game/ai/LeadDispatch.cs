@@ -5,7 +5,6 @@ public partial class GameController
     /// <summary>A computer seat leads the second to the eighth trick.</summary>
     public void choose_first_card_subsequent_hand(int player, List<string> cards)
     {
-        trumpped = false;
         if (play_seventh_card_if_hand_empty(player, cards))
             return;
 

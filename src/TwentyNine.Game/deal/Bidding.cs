@@ -14,17 +14,6 @@ public partial class GameController
 {
     public void bidding()
     {
-        bid_against_partner = 0;
-        bid_value = 0;
-        singleHandPlayer = 0;
-        bidding_complete = false;
-        singleHand = false;
-        doubleMrk = false;
-        reDoubleMrk = false;
-        chatbox1_display = false;
-        chatbox2_display = false;
-        chatbox3_display = false;
-        chatbox4_display = false;
         shrink(checkTrumpButton, 0.1f);
         for (var seat = 1; seat <= 4; seat++)
             set_still_bidding(seat, true);
@@ -56,7 +45,6 @@ public partial class GameController
 
     public void start_bidding(int max_bid)
     {
-        seventh_card = false;
         if (first_bidder != 1)
         {
             StartCoroutine(make_call(first_bidder, max_bid, 16, 17));

@@ -9,12 +9,10 @@ public partial class GameController
     public void distribute_first_hand()
     {
         shrink(lastHandButton, 0.1f);
-        OfferSkip(false);
         shrink(skipGameButton, 0.1f);
-        OfferDeclaration(false, 0.1f);
         set_text(dblRedblText, "");
         SetInput(false, "a deal begins");
-        _seventhAside = false;
+        reset_deal_state();
 
         for (var position = 0; position < 16; position++)
         {

@@ -42,19 +42,7 @@ public partial class GameController
     {
         cards_29_play = [];
         cards_29_trump = [];
-        your_cards = [];
-        wests_card = [];
-        partners_card = [];
-        easts_card = [];
-        your_cards_string = [];
-        west_cards_string = [];
-        partner_cards_string = [];
-        east_cards_string = [];
-        cardsOnBoard = [];
-
         shrink(lastHandButton, 0.1f);
-        OfferDeclaration(false, 0.1f);
-        OfferSkip(false);
         shrink(skipGameButton, 0.1f);
 
         deck = GenerateDeck();

@@ -12,9 +12,9 @@ public partial class GameController
         debug_log(plays_line(player, card) + (singleHand ? " alone" : ""));
         _toPlay = 0;
         var image = getCardImage(card)!;
-        if (!singleHand && TrumpCode.IsSuit(this_turns_color))
-            trumpped = cardsOnBoard.Count > 0 && trump_declared && round_color != trump_suit() && card.StartsWith(trump_suit(), StringComparison.Ordinal);
-        cardsOnBoard.Add((!singleHand && trumpped && this_turns_color < TrumpCode.NoTrump ? "T" : "N") + player + card);
+        trumpped = !singleHand && TrumpCode.IsSuit(this_turns_color) && cardsOnBoard.Count > 0 && trump_declared
+            && round_color != trump_suit() && card.StartsWith(trump_suit(), StringComparison.Ordinal);
+        cardsOnBoard.Add((trumpped ? "T" : "N") + player + card);
         onBoardCardObjects.Add(image);
         if (cardsOnBoard.Count == 1)
             round_color = card[..1];

@@ -42,25 +42,10 @@ public partial class GameController
         }
     }
 
+    /// <summary>Play begins: the deal's state was reset when its cards came; the declare button is offered.</summary>
     public void initialize_variables()
     {
-        clear_absent_records();
-        interest_color1 = interest_color2 = interest_color3 = interest_color4 = "";
-        pair_shown = false;
-        trump_declared = false;
-        skip_button_pressed = false;
-        trump_declared_by_you = false;
-        trumpped = false;
-        hand_cnt = 0;
-        nxt_deck = [];
-        onBoardCardObjects = [];
-        _pairOffered = false;
         set_text(declareTrumpBtnText, "DeclareTrump");
-        pit_cnt_yours = 0;
-        pit_cnt_opponents = 0;
-        points_your_team = 0;
-        point_opponents = 0;
-        pair_shown_by = 0;
         if (!singleHand)
             show_dec_trump_button();
     }
@@ -112,12 +97,13 @@ public partial class GameController
     /// </summary>
     public IEnumerator throw_card_on_board(int player, string cardx, float delayed_throw)
     {
+        var deal = DealNumber;
         // A single hand's computer cards have always set off in the frame they were chosen;
         // every other card waits its delay, if only until the next frame.
         if (!singleHand || player == Seat.You)
             yield return Wait.Seconds(delayed_throw);
         // The deal was settled while the card waited: its cards are being gathered for the next one.
-        if (skip_button_pressed)
+        if (settled_since(deal))
             yield break;
 
         var image = getCardImage(cardx)!;
@@ -144,7 +130,7 @@ public partial class GameController
         if (cardsOnBoard.Count == (singleHand ? 3 : 4))
         {
             yield return Wait.Seconds(delay_before_end_hand);
-            if (skip_button_pressed)
+            if (settled_since(deal))
                 yield break;
             if (singleHand)
                 end_sigleHand_hand();
@@ -154,6 +140,8 @@ public partial class GameController
         }
 
         yield return Wait.Seconds(0.25f);
+        if (settled_since(deal))
+            yield break;
         if (!singleHand)
         {
             continue_play(player_yet_to_play(player));
@@ -165,6 +153,9 @@ public partial class GameController
             next = player_yet_to_play(next);
         continue_play_single_hand(next);
     }
+
+    /// <summary>A skip settles the deal at once; a flight or a gathering still under way then stops, even after the next deal has begun.</summary>
+    private bool settled_since(int deal) => skip_button_pressed || DealNumber != deal;
 
     public void end_hand()
     {
@@ -222,6 +213,8 @@ public partial class GameController
 
     public IEnumerator end_hand_animation(int winner, int hand_cnt)
     {
+        // A gathering outlasted by a skip and the next deal must not clear that deal's board.
+        var deal = DealNumber;
         var target = Seat.Check(winner) switch
         {
             1 => new Vector2(-5.1f, -6f),
@@ -242,6 +235,8 @@ public partial class GameController
         foreach (var image in onBoardCardObjects)
             set_face(image, false);
         yield return Wait.Seconds(0.5f);
+        if (DealNumber != deal)
+            yield break;
         cardsOnBoard = [];
         onBoardCardObjects = [];
         if (skip_button_pressed)

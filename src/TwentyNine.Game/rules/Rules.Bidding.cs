@@ -17,11 +17,6 @@ public sealed partial class Rules
 
     private void OpenBidding()
     {
-        _bidValue = 0;
-        _singleHandPlayer = 0;
-        _singleHand = false;
-        _doubled = false;
-        _redoubled = false;
         for (var seat = Seat.You; seat <= Seat.East; seat++)
             _stillBidding[seat] = true;
         _firstBidder = Turn;
@@ -32,7 +27,6 @@ public sealed partial class Rules
             return;
         }
 
-        _seventhCard = false;
         Ask(_firstBidder, 16, 17);
     }
 

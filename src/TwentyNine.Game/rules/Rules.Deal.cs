@@ -24,6 +24,7 @@ public sealed partial class Rules
 
     private void DealFirstStage()
     {
+        ResetDealState();
         _undealt = [.. _pack];
         for (var position = 0; position < 16; position++)
         {
@@ -31,10 +32,30 @@ public sealed partial class Rules
             _undealt.Remove(_pack[position]);
         }
 
-        _skipOffered = false;
-        _declarationOffered = false;
-        _seventhAside = false;
         _biddingToOpen = true;
+    }
+
+    /// <summary>Every per-deal field back to its value on a fresh table, as the table does when a deal begins.</summary>
+    private void ResetDealState()
+    {
+        _firstBidder = _secondBidder = _bidValue = _bidWinner = 0;
+        Array.Clear(_stillBidding);
+        _call = default;
+        _trumpCode = TrumpCode.None;
+        _seventhCard = _seventhAside = _trumpDeclared = _trumpDeclaredByYou = _doubled = _redoubled = false;
+        _seventhName = "";
+        _trumpChooser = _doublePrompt = _doubleDecider = _message = 0;
+        _seventhMessage = false;
+        _singleHand = _singleHandWon = false;
+        _singleHandPlayer = _singleHandPrompt = _singleHandAsked = _singleHandPromptNext = 0;
+        _singleHandQueue.Clear();
+        _board.Clear();
+        _roundColor = "";
+        _toPlay = _handCnt = 0;
+        _lastHand = [];
+        _tricksYours = _tricksOpponents = _pointsYours = _pointsOpponents = 0;
+        _pairShown = _pairOffered = _declarationOffered = _skipOffered = _skipPressed = _trickDone = false;
+        _pairShownBy = 0;
     }
 
     /// <summary>The table's own steps that are due before the next move.</summary>
@@ -81,11 +102,8 @@ public sealed partial class Rules
                 _played.Add(card);
         }
 
-        _board.Clear();
-        _trickDone = false;
         for (var seat = Seat.You; seat <= Seat.East; seat++)
             _hands[seat].Clear();
-        _bidValue = 0;
         NewDeal();
     }
 

@@ -7,7 +7,6 @@ public sealed partial class Rules
 
     private readonly List<string> _board = [];
     private string _roundColor = "";
-    private bool _trumpped;
     private int _toPlay;
     private int _handCnt;
     private List<string> _lastHand = [];
@@ -27,16 +26,6 @@ public sealed partial class Rules
 
     private void StartPlay()
     {
-        _pairShown = false;
-        _trumpDeclared = false;
-        _skipPressed = false;
-        _trumpDeclaredByYou = false;
-        _trumpped = false;
-        _handCnt = 0;
-        _played = [];
-        _pairOffered = false;
-        _tricksYours = _tricksOpponents = _pointsYours = _pointsOpponents = 0;
-        _pairShownBy = 0;
         _declarationOffered = !_singleHand;
         if (_singleHand)
         {
@@ -95,13 +84,10 @@ public sealed partial class Rules
                 _declarationOffered = false;
         }
 
-        if (!_singleHand && TrumpCode.IsSuit(_trumpCode))
-        {
-            var trump = TableRules.TrumpSuit(_trumpCode);
-            _trumpped = _board.Count > 0 && _trumpDeclared && _roundColor != trump && card.StartsWith(trump, StringComparison.Ordinal);
-        }
-
-        _board.Add((!_singleHand && _trumpped && _trumpCode < TrumpCode.NoTrump ? "T" : "N") + seat + card);
+        var trumpSuit = TableRules.TrumpSuit(_trumpCode);
+        var ruff = !_singleHand && TrumpCode.IsSuit(_trumpCode) && _board.Count > 0 && _trumpDeclared
+            && _roundColor != trumpSuit && card.StartsWith(trumpSuit, StringComparison.Ordinal);
+        _board.Add((ruff ? "T" : "N") + seat + card);
         if (_board.Count == 1)
             _roundColor = card[..1];
         _hands[seat].Remove(card);

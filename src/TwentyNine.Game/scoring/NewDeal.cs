@@ -40,7 +40,6 @@ public partial class GameController
         set_text(bid_txt, "");
         set_text(bid_winner_txt, "");
         hide_contract_and_chat_boxes();
-        bid_value = 0;
         if (mrk != 9)
             abondoned_game_new_deal();
         new_deal(mrk);

@@ -45,20 +45,6 @@ public sealed class msgBoxScript : Component
         Host.Log.Log("close msg box, msg_mrk=" + msg_mrk);
         soundManagerScript.play_tap_sound();
         Scene.Tweens.Scale(msgBox, Vector3.Zero, 0.5f);
-        switch (msg_mrk)
-        {
-            case MessageKind.Redoubled when gameController.bid_winner == Seat.You:
-                colorDialog.Open();
-                break;
-            case MessageKind.Redoubled:
-                gameController.StartCoroutine(gameController.trump_card_set_animation());
-                break;
-            case MessageKind.SingleHand:
-                gameController.start_playing_cards();
-                break;
-            default:
-                gameController.StartCoroutine(gameController.cards_to_center(9));
-                break;
-        }
+        gameController.MessageClosed(msg_mrk);
     }
 }
