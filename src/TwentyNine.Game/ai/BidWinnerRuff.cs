@@ -8,18 +8,18 @@ public partial class GameController
         if (play_seventh_card_if_hand_empty(player, cards))
             return;
         var others = list_of_others_card(player);
-        if (!reveal_trump_for_ruff(player, cards, "BW_T33", out var revealed_now))
+        if (!RevealTrumpForRuff(player, cards, "BW_T33", out var revealed_now))
             return;
-        announce_trump_pair(player, cards);
-        var card = bid_winner_ruff(player, cards, new TrumpFacts(this, cards, trump_suit(), others), revealed_now);
-        Process(new Move.PlayCard(player, card), delay_for_displays(revealed_now));
+        AnnounceTrumpPair(player, cards);
+        var card = BidWinnerRuff(player, cards, new TrumpFacts(this, cards, trump_suit(), others), revealed_now);
+        Process(new Move.PlayCard(player, card), DelayForDisplays(revealed_now));
     }
 
-    private string bid_winner_ruff(int player, List<string> cards, TrumpFacts h, bool revealed_now)
+    private string BidWinnerRuff(int player, List<string> cards, TrumpFacts h, bool revealed_now)
     {
         var r = h.t;
         if (revealed_now && r > 0)
-            return bid_winner_ruff_on_reveal(cards, h);
+            return BidWinnerRuffOnReveal(cards, h);
 
         if (r == 0 || revealed_now)
         {
@@ -28,12 +28,12 @@ public partial class GameController
         }
 
         return chk_if_already_trumped()
-            ? bid_winner_overruff(player, cards, h)
-            : bid_winner_first_ruff(cards, h);
+            ? BidWinnerOverruff(player, cards, h)
+            : BidWinnerFirstRuff(cards, h);
     }
 
     /// <summary>The trump has just been turned up for this ruff.</summary>
-    private string bid_winner_ruff_on_reveal(List<string> cards, TrumpFacts h)
+    private string BidWinnerRuffOnReveal(List<string> cards, TrumpFacts h)
     {
         var r = h.t;
         var last = position == 3;
@@ -92,11 +92,11 @@ public partial class GameController
             return h.ace;
         }
 
-        return ace_or_ten_under_threat(h, "BW_T10", "BW_T12") ?? lowest_trump(h, "BW_T13");
+        return AceOrTenUnderThreat(h, "BW_T10", "BW_T12") ?? LowestTrump(h, "BW_T13");
     }
 
     /// <summary>Another seat has already ruffed this trick.</summary>
-    private string bid_winner_overruff(int player, List<string> cards, TrumpFacts h)
+    private string BidWinnerOverruff(int player, List<string> cards, TrumpFacts h)
     {
         var r = h.t;
 
@@ -121,7 +121,7 @@ public partial class GameController
         if (h.beats(h.board_top, h.top))
         {
             debug_log("BW_T17");
-            return lowest_side_card_else_any(cards, () => debug_log("BW_T18"));
+            return LowestSideCardElseAny(cards, () => debug_log("BW_T18"));
         }
 
         if (!h.has_pair || pair_shown)
@@ -133,24 +133,24 @@ public partial class GameController
             }
 
             var above = h.cheapest_above(h.board_top);
-            if (!is_no_choice(above))
+            if (!IsNoChoice(above))
             {
                 debug_log("BW_T26");
                 return above;
             }
 
             debug_log("BW_T24");
-            return lowest_side_card_else_any(cards, () => debug_log("BW_T25"));
+            return LowestSideCardElseAny(cards, () => debug_log("BW_T25"));
         }
 
         debug_log("BW_T19");
         var keeping_pair = h.cheapest_above_except_pair(h.board_top);
-        if (!is_no_choice(keeping_pair))
+        if (!IsNoChoice(keeping_pair))
             return keeping_pair;
 
         // Breaking up the pair is worth it only for a rich trick, or when the contract cannot drop.
         var cheapest = h.cheapest_above(h.board_top);
-        if (!is_no_choice(cheapest) && (utils.calculate_points_on_board(cardsOnBoard) > 3 || bid_value == 16))
+        if (!IsNoChoice(cheapest) && (utils.calculate_points_on_board(cardsOnBoard) > 3 || bid_value == 16))
         {
             debug_log("BW_T21");
             return cheapest;
@@ -161,7 +161,7 @@ public partial class GameController
     }
 
     /// <summary>Nobody has ruffed this trick yet.</summary>
-    private string bid_winner_first_ruff(List<string> cards, TrumpFacts h)
+    private string BidWinnerFirstRuff(List<string> cards, TrumpFacts h)
     {
         var r = h.t;
 
@@ -169,7 +169,7 @@ public partial class GameController
         {
             // With only the king and queen as trumps, a cheap side master keeps the pair for later.
             var master = utils.determine_highest_card_on_hand_anycolor_except_one_clr(cards, h.others, h.T);
-            if (!is_no_choice(master) && utils.get_points_of_card(master) <= 1)
+            if (!IsNoChoice(master) && utils.get_points_of_card(master) <= 1)
             {
                 debug_log("BW_T27");
                 return master;
@@ -182,14 +182,14 @@ public partial class GameController
             return h.nine;
         }
 
-        return ace_or_ten_under_threat(h, "BW_T29", "BW_T30") ?? lowest_trump(h, "BW_T31");
+        return AceOrTenUnderThreat(h, "BW_T29", "BW_T30") ?? LowestTrump(h, "BW_T31");
     }
 
     /// <summary>
     /// An ace or ten that the others can still beat is spent now rather than lost later;
     /// null when neither applies.
     /// </summary>
-    private string? ace_or_ten_under_threat(TrumpFacts h, string ace_tag, string ten_tag)
+    private string? AceOrTenUnderThreat(TrumpFacts h, string ace_tag, string ten_tag)
     {
         if (h.has_ace && !h.has_jack && !h.has_nine && h.beats(h.others_top, h.top))
         {

@@ -5,10 +5,10 @@ public partial class GameController
     /// <summary>A defender leads once the trump is known to everybody.</summary>
     public void choose_first_card_to_play_subsequent_deals_bid_looser_trump_declared(int player, List<string> cards)
     {
-        Process(new Move.PlayCard(player, defender_lead_trump_shown(player, cards)), 0);
+        Process(new Move.PlayCard(player, DefenderLeadTrumpShown(player, cards)), 0);
     }
 
-    private string defender_lead_trump_shown(int player, List<string> cards)
+    private string DefenderLeadTrumpShown(int player, List<string> cards)
     {
         var trump = trump_suit();
         var jack = utils.non_color_golam_with_less_cards(cards, trump);
@@ -26,6 +26,6 @@ public partial class GameController
             return to_partner;
 
         set_text(debugText, "FC_SH_18");
-        return lowest_side_card_else_any(cards);
+        return LowestSideCardElseAny(cards);
     }
 }

@@ -8,7 +8,7 @@ public partial class GameController
 {
     public void choose_trump_card_for_trumping_bidLooser(int player, List<string> cards, List<string> others_cards)
     {
-        if (!reveal_trump_for_ruff(player, cards, null, out var revealed_now))
+        if (!RevealTrumpForRuff(player, cards, null, out var revealed_now))
             return;
         if (this_turns_color == 5)
         {
@@ -16,14 +16,14 @@ public partial class GameController
             return;
         }
 
-        announce_trump_pair(player, cards);
+        AnnounceTrumpPair(player, cards);
         var h = new TrumpFacts(this, cards, trump_suit(), others_cards);
-        var card = revealed_now ? defender_ruff_on_reveal(player, cards, h) : defender_ruff(player, cards, h);
-        Process(new Move.PlayCard(player, card), delay_for_displays(revealed_now));
+        var card = revealed_now ? DefenderRuffOnReveal(player, cards, h) : DefenderRuff(player, cards, h);
+        Process(new Move.PlayCard(player, card), DelayForDisplays(revealed_now));
     }
 
     /// <summary>The trump has just been turned up for this ruff.</summary>
-    private string defender_ruff_on_reveal(int player, List<string> cards, TrumpFacts h)
+    private string DefenderRuffOnReveal(int player, List<string> cards, TrumpFacts h)
     {
         var b = h.t;
 
@@ -53,20 +53,20 @@ public partial class GameController
                 return h.top;
             }
 
-            return lowest_trump(h, "NP_T7");
+            return LowestTrump(h, "NP_T7");
         }
 
-        if (b > 2 && pair_worth_keeping(player))
+        if (b > 2 && PairWorthKeeping(player))
         {
             debug_log("BL_T1");
             return h.lowest_except_pair;
         }
 
-        return lowest_trump(h, "NP_T2");
+        return LowestTrump(h, "NP_T2");
     }
 
     /// <summary>The trump was already in the open.</summary>
-    private string defender_ruff(int player, List<string> cards, TrumpFacts h)
+    private string DefenderRuff(int player, List<string> cards, TrumpFacts h)
     {
         var b = h.t;
 
@@ -77,12 +77,12 @@ public partial class GameController
         }
 
         return chk_if_already_trumped()
-            ? defender_overruff(player, cards, h)
-            : defender_first_ruff(player, h);
+            ? DefenderOverruff(player, cards, h)
+            : DefenderFirstRuff(player, h);
     }
 
     /// <summary>Another seat has already ruffed this trick.</summary>
-    private string defender_overruff(int player, List<string> cards, TrumpFacts h)
+    private string DefenderOverruff(int player, List<string> cards, TrumpFacts h)
     {
         var b = h.t;
 
@@ -90,12 +90,12 @@ public partial class GameController
             return h.top;
 
         if (h.beats(h.board_top, h.top))
-            return lowest_side_card_else_any(cards);
+            return LowestSideCardElseAny(cards);
 
-        if (h.has_pair && !pair_shown && pair_worth_keeping(player))
+        if (h.has_pair && !pair_shown && PairWorthKeeping(player))
         {
             var keeping_pair = h.cheapest_above_except_pair(h.board_top);
-            if (!is_no_choice(keeping_pair))
+            if (!IsNoChoice(keeping_pair))
             {
                 debug_log("NP_T9");
                 return keeping_pair;
@@ -119,31 +119,31 @@ public partial class GameController
 
         debug_log("NP_T13");
         var above = h.cheapest_above(h.board_top);
-        if (!is_no_choice(above))
+        if (!IsNoChoice(above))
             return above;
         debug_log("NP_T14");
-        return lowest_side_card_else_any(cards, () => debug_log("NP_T15"));
+        return LowestSideCardElseAny(cards, () => debug_log("NP_T15"));
     }
 
     /// <summary>Nobody has ruffed this trick yet.</summary>
-    private string defender_first_ruff(int player, TrumpFacts h)
+    private string DefenderFirstRuff(int player, TrumpFacts h)
     {
         var b = h.t;
 
         if (h.has_pair)
         {
-            if (pair_shown || !pair_worth_keeping(player))
-                return lowest_trump(h, "NP_T18");
+            if (pair_shown || !PairWorthKeeping(player))
+                return LowestTrump(h, "NP_T18");
             if (b >= 3)
             {
                 var keeping_pair = h.lowest_except_pair;
-                if (!is_no_choice(keeping_pair))
+                if (!IsNoChoice(keeping_pair))
                 {
                     debug_log("NP_T16");
                     return keeping_pair;
                 }
 
-                return lowest_trump(h, "NP_T17");
+                return LowestTrump(h, "NP_T17");
             }
 
             return h.low;
@@ -161,12 +161,12 @@ public partial class GameController
             return h.top;
         }
 
-        return lowest_trump(h, "NP_T24");
+        return LowestTrump(h, "NP_T24");
     }
 
     /// <summary>
     /// The pair moves the contract by four but never below 16, so the bidding team gains by
     /// keeping it only above that floor; the defenders always gain.
     /// </summary>
-    private bool pair_worth_keeping(int player) => getPartner(player) != bid_winner || bid_value > 16;
+    private bool PairWorthKeeping(int player) => getPartner(player) != bid_winner || bid_value > 16;
 }

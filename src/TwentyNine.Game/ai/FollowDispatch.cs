@@ -10,7 +10,7 @@ public partial class GameController
 
         var others_cards = list_of_others_card(player);
         var held = utils.count_this_color_in_hand(cards, round_color);
-        var (board_top, others_top) = tops_of_suit(round_color, others_cards);
+        var (board_top, others_top) = TopsOfSuit(round_color, others_cards);
         var trump = trump_suit();
 
         if (held > 0)
@@ -29,12 +29,12 @@ public partial class GameController
         }
 
         if (player != bid_winner)
-            follow_void_not_bid_winner(player, cards, others_cards, board_top, others_top);
+            FollowVoidNotBidWinner(player, cards, others_cards, board_top, others_top);
         else
-            follow_void_bid_winner(player, cards, others_cards, board_top, others_top);
+            FollowVoidBidWinner(player, cards, others_cards, board_top, others_top);
     }
 
-    private void follow_void_not_bid_winner(int player, List<string> cards, List<string> others_cards, string board_top, string others_top)
+    private void FollowVoidNotBidWinner(int player, List<string> cards, List<string> others_cards, string board_top, string others_top)
     {
         if (!trump_declared)
         {
@@ -48,13 +48,13 @@ public partial class GameController
             return;
         }
 
-        if (partner_has_trick_safe(player, board_top, others_top))
-            discard_to_safe_partner(player, cards, () => choose_trump_card_for_trumping_bidLooser(player, cards, others_cards));
+        if (PartnerHasTrickSafe(player, board_top, others_top))
+            DiscardToSafePartner(player, cards, () => choose_trump_card_for_trumping_bidLooser(player, cards, others_cards));
         else
             choose_trump_card_for_trumping_bidLooser(player, cards, others_cards);
     }
 
-    private void follow_void_bid_winner(int player, List<string> cards, List<string> others_cards, string board_top, string others_top)
+    private void FollowVoidBidWinner(int player, List<string> cards, List<string> others_cards, string board_top, string others_top)
     {
         if (this_turns_color == 5)
         {
@@ -62,9 +62,9 @@ public partial class GameController
             return;
         }
 
-        if (partner_has_trick_safe(player, board_top, others_top))
+        if (PartnerHasTrickSafe(player, board_top, others_top))
         {
-            discard_to_safe_partner(player, cards, () => choose_trump_card_bid_winner_for_trumping(cards, player));
+            DiscardToSafePartner(player, cards, () => choose_trump_card_bid_winner_for_trumping(cards, player));
             return;
         }
 
@@ -82,7 +82,7 @@ public partial class GameController
         }
 
         // A cheap last side card goes, unless the trick's points would give the defenders their target.
-        if (n == 1 && utils.get_points_of_card(choose_side_card_with_return(player, cards)) <= 1 && b + points_won_by_defenders() < 29 - bid_value)
+        if (n == 1 && utils.get_points_of_card(choose_side_card_with_return(player, cards)) <= 1 && b + PointsWonByDefenders() < 29 - bid_value)
         {
             choose_side_card(player, cards);
             return;
@@ -108,12 +108,12 @@ public partial class GameController
     /// The partner wins the trick as the last card goes down, or its card leads the suit and no
     /// card still held beats it; a ruff just played makes the led suit's top worthless.
     /// </summary>
-    private bool partner_has_trick_safe(int player, string board_top, string others_top) =>
+    private bool PartnerHasTrickSafe(int player, string board_top, string others_top) =>
         (determine_winner_of_hand() == getPartner(player) && position == 3)
         || (partner_card_strogest_onBoard(board_top, others_top, player) && !trumpped);
 
     /// <summary>With the trick safe a side card goes to the partner; a hand of trumps alone still has to play one.</summary>
-    private void discard_to_safe_partner(int player, List<string> cards, Action ruff)
+    private void DiscardToSafePartner(int player, List<string> cards, Action ruff)
     {
         debug_log("CD_3");
         if (utils.count_other_than_trump_color(cards, trump_suit()) > 0)
@@ -126,5 +126,5 @@ public partial class GameController
         ruff();
     }
 
-    private int points_won_by_defenders() => is_bidding_team(1) ? point_opponents : points_your_team;
+    private int PointsWonByDefenders() => is_bidding_team(1) ? point_opponents : points_your_team;
 }

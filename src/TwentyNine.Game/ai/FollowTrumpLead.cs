@@ -4,7 +4,7 @@ namespace TwentyNine.Game;
 public partial class GameController
 {
     /// <summary>A seat of the bidding team following a trump lead.</summary>
-    private string bidding_team_trump_follow(int player, List<string> cards, TrumpFacts h)
+    private string BiddingTeamTrumpFollow(int player, List<string> cards, TrumpFacts h)
     {
         var last = position == 3;
 
@@ -49,8 +49,8 @@ public partial class GameController
                 return h.top;
             }
 
-            if (nine_exposed_to_jack(h))
-                return nine_or_low_before_jack(player, h, "NP_T32", "NP_T33");
+            if (NineExposedToJack(h))
+                return NineOrLowBeforeJack(player, h, "NP_T32", "NP_T33");
         }
 
         if (h.has_jack && h.board_top == h.nine)
@@ -108,12 +108,12 @@ public partial class GameController
     /// <summary>A seat of the defending team following a trump lead.</summary>
     public void choose_trump_card_bid_looser_normal_play(List<string> cards, int player, string clr)
     {
-        announce_trump_pair(player, cards);
-        var card = defending_team_trump_follow(player, cards, new TrumpFacts(this, cards, clr, list_of_others_card(player)));
-        Process(new Move.PlayCard(player, card), delay_for_displays(false));
+        AnnounceTrumpPair(player, cards);
+        var card = DefendingTeamTrumpFollow(player, cards, new TrumpFacts(this, cards, clr, list_of_others_card(player)));
+        Process(new Move.PlayCard(player, card), DelayForDisplays(false));
     }
 
-    private string defending_team_trump_follow(int player, List<string> cards, TrumpFacts h)
+    private string DefendingTeamTrumpFollow(int player, List<string> cards, TrumpFacts h)
     {
         var s = h.t;
         var a = h.p + s + h.k;
@@ -170,8 +170,8 @@ public partial class GameController
             return h.low;
         }
 
-        if (h.has_nine && nine_exposed_to_jack(h))
-            return nine_or_low_before_jack(player, h, "BW_T10", "BW_T11");
+        if (h.has_nine && NineExposedToJack(h))
+            return NineOrLowBeforeJack(player, h, "BW_T10", "BW_T11");
 
         if (last && h.beats(h.top, h.board_top))
         {
@@ -228,11 +228,11 @@ public partial class GameController
     /// No jack, two trumps, and the jack still out in another hand rather than on the board:
     /// the nine is only safe to play when the jack cannot come after it.
     /// </summary>
-    private static bool nine_exposed_to_jack(TrumpFacts h) =>
+    private static bool NineExposedToJack(TrumpFacts h) =>
         !h.has_jack && h.t == 2 && h.others_top == h.jack && h.board_top != h.jack;
 
     /// <summary>The nine goes when the next seat, which could hold the jack, is known to have no trump.</summary>
-    private string nine_or_low_before_jack(int player, TrumpFacts h, string nine_tag, string low_tag)
+    private string NineOrLowBeforeJack(int player, TrumpFacts h, string nine_tag, string low_tag)
     {
         if (check_particular_player_with_absent_color(player_yet_to_play(player), h.T))
         {

@@ -14,7 +14,7 @@ public partial class GameController
         var interest = "";
         foreach (var card in cards)
         {
-            if (card_beats(card, utils.determine_highest_card_on_others_hand(others_cards, card[..1])))
+            if (CardBeats(card, utils.determine_highest_card_on_others_hand(others_cards, card[..1])))
                 interest = card[..1];
         }
 

@@ -23,14 +23,14 @@ public partial class GameController
 
     public bool check_particular_player_with_absent_color(int player, string clr) => player switch
     {
-        1 => absent(clr, player1_no_club, player1_no_dies, player1_no_hearts, player1_no_spade),
-        2 => absent(clr, player2_no_club, player2_no_dies, player2_no_hearts, player2_no_spade),
-        3 => absent(clr, player3_no_club, player3_no_dies, player3_no_hearts, player3_no_spade),
-        4 => absent(clr, player4_no_club, player4_no_dies, player4_no_hearts, player4_no_spade),
+        1 => Absent(clr, player1_no_club, player1_no_dies, player1_no_hearts, player1_no_spade),
+        2 => Absent(clr, player2_no_club, player2_no_dies, player2_no_hearts, player2_no_spade),
+        3 => Absent(clr, player3_no_club, player3_no_dies, player3_no_hearts, player3_no_spade),
+        4 => Absent(clr, player4_no_club, player4_no_dies, player4_no_hearts, player4_no_spade),
         _ => false,
     };
 
-    private static bool absent(string clr, bool club, bool dies, bool hearts, bool spade) => clr switch
+    private static bool Absent(string clr, bool club, bool dies, bool hearts, bool spade) => clr switch
     {
         "C" => club,
         "D" => dies,
@@ -107,11 +107,11 @@ public partial class GameController
     {
         var board_top = utils.determine_highest_card_on_board(cardsOnBoard, clr);
         var others_top = utils.determine_highest_card_on_others_hand(list_of_others_card(player), clr);
-        if ((is_jack(board_top) && !partner_played_highest_card(player, clr)) || (is_jack(others_top) && cardsOnBoard.Count <= 2))
+        if ((IsJack(board_top) && !partner_played_highest_card(player, clr)) || (IsJack(others_top) && cardsOnBoard.Count <= 2))
             update_record_of_absent_color(player, clr);
     }
 
-    private static bool is_jack(string card) => card.Length > 1 && card[1..] == "J";
+    private static bool IsJack(string card) => card.Length > 1 && card[1..] == "J";
 
     /// <summary>The trump suit's letter; "" in a deal without trump or before a suit is known.</summary>
     public string trump_suit() => TableRules.TrumpSuit(this_turns_color);

@@ -5,10 +5,10 @@ public partial class GameController
     /// <summary>A seat other than the bid winner leads while the trump is still hidden.</summary>
     public void choose_first_card_to_play_subsequent_deals_bid_looser_trump_not_declared(int player, List<string> cards)
     {
-        Process(new Move.PlayCard(player, lead_trump_hidden(player, cards)), 0);
+        Process(new Move.PlayCard(player, LeadTrumpHidden(player, cards)), 0);
     }
 
-    private string lead_trump_hidden(int player, List<string> cards)
+    private string LeadTrumpHidden(int player, List<string> cards)
     {
         var others_cards = list_of_others_card(player);
         set_text(debugText, "FC_SH_19");

@@ -6,7 +6,7 @@ public partial class GameController
     public void choose_card_to_play_notrump(int player, string clr, List<string> cards)
     {
         var others_cards = list_of_others_card(player);
-        var (board_top, others_top) = tops_of_suit(clr, others_cards);
+        var (board_top, others_top) = TopsOfSuit(clr, others_cards);
         var card = "";
         if ((position == 3 && partner_played_highest_card(player, clr)) || partner_card_strogest_onBoard(board_top, others_top, player))
             card = interest_card_pass(cards, player, others_cards);

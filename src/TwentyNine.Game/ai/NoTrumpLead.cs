@@ -5,10 +5,10 @@ public partial class GameController
     /// <summary>A lead in a deal without trump: cash a master card, else feed the partner's suit.</summary>
     public void choose_first_card_to_play_subsequent_deals_notrump(int player, List<string> cards)
     {
-        Process(new Move.PlayCard(player, no_trump_lead(player, cards)), 0);
+        Process(new Move.PlayCard(player, NoTrumpLead(player, cards)), 0);
     }
 
-    private string no_trump_lead(int player, List<string> cards)
+    private string NoTrumpLead(int player, List<string> cards)
     {
         var master = utils.determine_strongest_card_on_hand_anycolor(cards, list_of_others_card(player));
         if (master != "")

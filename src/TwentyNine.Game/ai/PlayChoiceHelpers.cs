@@ -7,16 +7,16 @@ public partial class GameController
     /// The rules compare strength with the controller's reading, under which the no-card
     /// marker counts as a nine: only a jack beats the top of a suit nobody else holds.
     /// </summary>
-    private bool card_beats(string card, string other) => get_card_rank(card) < get_card_rank(other);
+    private bool CardBeats(string card, string other) => get_card_rank(card) < get_card_rank(other);
 
-    private string logged_choice(string tag, string card)
+    private string LoggedChoice(string tag, string card)
     {
         debug_log(tag);
         return card;
     }
 
     /// <summary>The strongest card of the suit on the board and the strongest still held by the other seats.</summary>
-    private (string board_top, string others_top) tops_of_suit(string clr, List<string> others_cards) =>
+    private (string board_top, string others_top) TopsOfSuit(string clr, List<string> others_cards) =>
         (utils.determine_highest_card_on_board(cardsOnBoard, clr), utils.determine_highest_card_on_others_hand(others_cards, clr));
 
 }

@@ -21,15 +21,15 @@ public partial class GameController
         else
         {
             card = utils.determine_highest_card_on_hand_anycolor_except_one_clr(cards, others, trump);
-            if (is_no_choice(card))
-                card = partner_void_side_lead(player, cards, trump);
-            if (is_no_choice(card))
-                card = singleton_side_lead(player, cards);
+            if (IsNoChoice(card))
+                card = PartnerVoidSideLead(player, cards, trump);
+            if (IsNoChoice(card))
+                card = SingletonSideLead(player, cards);
         }
 
-        if (is_no_choice(card))
+        if (IsNoChoice(card))
             card = utils.determine_strongest_card_on_hand_anycolor_except_one(cards, others, trump);
-        return is_no_choice(card) ? utils.determine_lowest_card_on_hand_anycolor(cards) : card;
+        return IsNoChoice(card) ? utils.determine_lowest_card_on_hand_anycolor(cards) : card;
     }
 
     /// <summary>A side-suit lead once nobody else holds a trump.</summary>
@@ -38,25 +38,25 @@ public partial class GameController
         var trump = trump_suit();
         set_text(debugText, "FC_SH_1.1");
         var master = utils.determine_highest_card_on_hand_anycolor_except_one_clr(cards, list_of_others_card(player), trump);
-        if (!is_no_choice(master))
+        if (!IsNoChoice(master))
             return master;
-        var to_void_partner = partner_void_side_lead(player, cards, trump);
-        if (!is_no_choice(to_void_partner))
+        var to_void_partner = PartnerVoidSideLead(player, cards, trump);
+        if (!IsNoChoice(to_void_partner))
             return to_void_partner;
-        return lowest_side_lead(cards);
+        return LowestSideLead(cards);
     }
 
-    private string lowest_side_lead(List<string> cards)
+    private string LowestSideLead(List<string> cards)
     {
         set_text(debugText, "FC_SH_6");
-        return lowest_side_card_else_any(cards, () => set_text(debugText, "FC_SH_7"));
+        return LowestSideCardElseAny(cards, () => set_text(debugText, "FC_SH_7"));
     }
 
     /// <summary>The partner-void lead outside the trump suit, naming the suit it found on screen.</summary>
-    private string partner_void_side_lead(int player, List<string> cards, string trump)
+    private string PartnerVoidSideLead(int player, List<string> cards, string trump)
     {
         var card = partner_void_lead(player, cards, trump);
-        if (!is_no_choice(card))
+        if (!IsNoChoice(card))
             set_text(debugText, "FC_SH_" + (Array.IndexOf(suits, card[..1]) + 2));
         return card;
     }
@@ -65,7 +65,7 @@ public partial class GameController
     /// Leading a lone card other than a nine empties the suit so the seat can ruff it later,
     /// and tells the partner which suit to lead back.
     /// </summary>
-    private string singleton_side_lead(int player, List<string> cards)
+    private string SingletonSideLead(int player, List<string> cards)
     {
         var card = "";
         foreach (var suit in suits)
@@ -78,7 +78,7 @@ public partial class GameController
             }
         }
 
-        return card.Length > 0 ? card : lowest_side_lead(cards);
+        return card.Length > 0 ? card : LowestSideLead(cards);
     }
 
 }

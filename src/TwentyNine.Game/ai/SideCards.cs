@@ -14,25 +14,25 @@ public partial class GameController
         var strongest = trump_declared || player == bid_winner
             ? utils.determine_highest_card_on_hand_allcolor_except_one(cards, trump)
             : utils.determine_highest_card_on_hand_allcolor(cards);
-        var c = is_no_choice(strongest) ? 0 : utils.count_of_this_color_already_played(strongest[..1], nxt_deck);
+        var c = IsNoChoice(strongest) ? 0 : utils.count_of_this_color_already_played(strongest[..1], nxt_deck);
         debug_log("SC_1.0");
-        var card = lone_nine.Length > 0 ? lone_nine : side_card_after_lone_nine(player, cards, others, strongest, c);
+        var card = lone_nine.Length > 0 ? lone_nine : SideCardAfterLoneNine(player, cards, others, strongest, c);
         Process(new Move.PlayCard(player, card), 0);
     }
 
-    private string side_card_after_lone_nine(int player, List<string> cards, List<string> others, string strongest, int c)
+    private string SideCardAfterLoneNine(int player, List<string> cards, List<string> others, string strongest, int c)
     {
-        var card = nine_of_doubleton_at_seventh_trick(cards);
+        var card = NineOfDoubletonAtSeventhTrick(cards);
         if (card.Length > 0)
         {
             debug_log("SC_1");
         }
-        else if (last_two_cards_without_trumps(player, cards))
+        else if (LastTwoCardsWithoutTrumps(player, cards))
         {
             debug_log("SC_1.2");
             card = utils.determine_highest_card_on_hand_allcolor(cards);
         }
-        else if (c >= 5 && cards.Count <= 3 && !is_no_choice(strongest))
+        else if (c >= 5 && cards.Count <= 3 && !IsNoChoice(strongest))
         {
             // Most of that suit is gone, so its top card would only fall to a ruff later.
             debug_log("SC_1.3");
@@ -44,10 +44,10 @@ public partial class GameController
             card = utils.single_tone_other_than_choddo(cards, others);
         }
 
-        if (!is_no_choice(card))
+        if (!IsNoChoice(card))
             return card;
         debug_log("SC_1.5");
-        return lowest_side_card_else_any(cards, () => debug_log("SC_1.6"));
+        return LowestSideCardElseAny(cards, () => debug_log("SC_1.6"));
     }
 
     /// <summary>The discard <see cref="choose_side_card"/> would make by the same idea, handed back instead of played.</summary>
@@ -58,16 +58,16 @@ public partial class GameController
         if (lone_nine.Length > 0)
             return lone_nine;
 
-        var card = nine_of_doubleton_at_seventh_trick(cards);
+        var card = NineOfDoubletonAtSeventhTrick(cards);
         if (card.Length == 0)
         {
-            card = last_two_cards_without_trumps(player, cards)
+            card = LastTwoCardsWithoutTrumps(player, cards)
                 ? utils.determine_highest_card_on_hand_allcolor(cards)
                 : utils.single_tone_other_than_choddo(cards, others);
         }
 
         debug_log("CD_4");
-        return is_no_choice(card) ? lowest_side_card_else_any(cards) : card;
+        return IsNoChoice(card) ? LowestSideCardElseAny(cards) : card;
     }
 
     /// <summary>A discard of the lowest side card, keeping the trumps.</summary>
@@ -75,14 +75,14 @@ public partial class GameController
     {
         if (play_seventh_card_if_hand_empty(player, cards))
             return;
-        Process(new Move.PlayCard(player, lowest_side_card_else_any(cards, () => debug_log("LC_1.0"))), 0);
+        Process(new Move.PlayCard(player, LowestSideCardElseAny(cards, () => debug_log("LC_1.0"))), 0);
     }
 
     /// <summary>
     /// At the seventh trick a nine guarded once, its jack still unplayed, is thrown: kept to the
     /// last trick it would fall to the jack. "" when the hand has no such nine.
     /// </summary>
-    private string nine_of_doubleton_at_seventh_trick(List<string> cards)
+    private string NineOfDoubletonAtSeventhTrick(List<string> cards)
     {
         var nines = utils.check_9s_in_hand(cards);
         var suit = nines[..1];
@@ -94,7 +94,7 @@ public partial class GameController
     /// Two cards left, no trump in this hand and the trump out in the open: the strongest card
     /// goes to the partner's trick while it is safe.
     /// </summary>
-    private bool last_two_cards_without_trumps(int player, List<string> cards)
+    private bool LastTwoCardsWithoutTrumps(int player, List<string> cards)
     {
         var trump = trump_suit();
         return cards.Count == 2

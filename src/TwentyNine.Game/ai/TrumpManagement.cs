@@ -9,27 +9,27 @@ public partial class GameController
     /// </summary>
     public void choose_trump_card_bid_winner_normal_play(List<string> cards, string clr, int player)
     {
-        announce_trump_pair(player, cards);
+        AnnounceTrumpPair(player, cards);
         var h = new TrumpFacts(this, cards, clr, list_of_others_card(player));
         var card = cardsOnBoard.Count == 0
-            ? bidding_team_trump_lead(player, cards, h)
-            : bidding_team_trump_follow(player, cards, h);
+            ? BiddingTeamTrumpLead(player, cards, h)
+            : BiddingTeamTrumpFollow(player, cards, h);
         Process(new Move.PlayCard(player, card), 0);
     }
 
-    private string bidding_team_trump_lead(int player, List<string> cards, TrumpFacts h)
+    private string BiddingTeamTrumpLead(int player, List<string> cards, TrumpFacts h)
     {
         if (player == getPartner(bid_winner) && h.t > 0)
-            return partner_trump_lead(player, cards, h);
+            return PartnerTrumpLead(player, cards, h);
         if (h.p == 0)
-            return first_trump_lead(player, cards, h);
+            return FirstTrumpLead(player, cards, h);
         if (cards.Count == 1)
             return cards[0];
-        return trump_lead_after_trumps_played(player, cards, h);
+        return TrumpLeadAfterTrumpsPlayed(player, cards, h);
     }
 
     /// <summary>The bid winner's partner supports the contract rather than drawing trumps itself.</summary>
-    private string partner_trump_lead(int player, List<string> cards, TrumpFacts h)
+    private string PartnerTrumpLead(int player, List<string> cards, TrumpFacts h)
     {
         if (h.t + h.p + h.k == 8 || opponents_do_not_have_trump_cards(player))
         {
@@ -51,7 +51,7 @@ public partial class GameController
     }
 
     /// <summary>No trump has fallen yet: the shape of the trump holding decides whether to draw.</summary>
-    private string first_trump_lead(int player, List<string> cards, TrumpFacts h)
+    private string FirstTrumpLead(int player, List<string> cards, TrumpFacts h)
     {
         if ((h.t >= 4 && h.has_jack && h.has_nine) || (h.t > 4 && h.has_jack))
         {
@@ -124,7 +124,7 @@ public partial class GameController
     }
 
     /// <summary>Trumps have fallen: draw the rest while this hand is long or strong enough, else lead a side card.</summary>
-    private string trump_lead_after_trumps_played(int player, List<string> cards, TrumpFacts h)
+    private string TrumpLeadAfterTrumpsPlayed(int player, List<string> cards, TrumpFacts h)
     {
         if (h.t + h.p == 8 || opponents_do_not_have_trump_cards(player))
         {

@@ -4,13 +4,13 @@ namespace TwentyNine.Game;
 public partial class GameController
 {
     /// <summary>A query found nothing: either the no-card marker or an empty choice.</summary>
-    private static bool is_no_choice(string card) => card is "" or "99";
+    private static bool IsNoChoice(string card) => card is "" or "99";
 
     /// <summary>
     /// A seat holding the king and queen of a revealed trump shows them before it picks its
     /// trump card, but only once its team has taken a trick: an unwon pair may not be shown.
     /// </summary>
-    private void announce_trump_pair(int player, List<string> cards)
+    private void AnnounceTrumpPair(int player, List<string> cards)
     {
         if (pair_shown || !trump_declared || !utils.check_pair_in_hand(trump_suit(), cards))
             return;
@@ -23,14 +23,14 @@ public partial class GameController
     /// The card waits a second while the pair is on screen, and half a second more after the
     /// seat has just turned up the trump marker, so the table can follow both.
     /// </summary>
-    private float delay_for_displays(bool revealed_now) => (pairShowing ? 1f : 0f) + (revealed_now ? 0.5f : 0f);
+    private float DelayForDisplays(bool revealed_now) => (pairShowing ? 1f : 0f) + (revealed_now ? 0.5f : 0f);
 
     /// <summary>
     /// A seat that cannot follow asks for the trump unless the other team has already made its
     /// points, in which case ruffing gains nothing and the lowest card goes with the trump still
     /// hidden. Returns false when that card has been thrown.
     /// </summary>
-    private bool reveal_trump_for_ruff(int player, List<string> cards, string? hidden_tag, out bool revealed_now)
+    private bool RevealTrumpForRuff(int player, List<string> cards, string? hidden_tag, out bool revealed_now)
     {
         revealed_now = !other_team_target_reached(player) && !trump_declared;
         if (revealed_now)
@@ -48,16 +48,16 @@ public partial class GameController
     }
 
     /// <summary>The lowest card outside the trump suit, or, with only trumps left, the lowest card of all.</summary>
-    private string lowest_side_card_else_any(List<string> cards, Action? on_only_trumps = null)
+    private string LowestSideCardElseAny(List<string> cards, Action? OnOnlyTrumps = null)
     {
         var card = utils.determine_lowest_card_on_hand_anycolor_except_a_color(cards, trump_suit());
-        if (!is_no_choice(card))
+        if (!IsNoChoice(card))
             return card;
-        on_only_trumps?.Invoke();
+        OnOnlyTrumps?.Invoke();
         return utils.determine_lowest_card_on_hand_anycolor(cards);
     }
 
-    private string lowest_trump(TrumpFacts h, string tag)
+    private string LowestTrump(TrumpFacts h, string tag)
     {
         debug_log(tag);
         return h.low;

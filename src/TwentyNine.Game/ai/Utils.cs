@@ -25,7 +25,7 @@ public partial class Utils : Component
     // Rank given to the no-card marker and to a suit nobody holds: weaker than every real card.
     private const int NoCardRank = 9;
 
-    private static readonly string[] SuitOrder = ["C", "D", "H", "S"];
+    private static readonly string[] _suitOrder = ["C", "D", "H", "S"];
 
     /// <summary>Rank of the value text; "99" reads as 9 and an unknown value as 0.</summary>
     public int get_card_rank(string cx)

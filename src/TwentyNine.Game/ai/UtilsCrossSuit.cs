@@ -8,7 +8,7 @@ public partial class Utils
 
     /// <summary>As <see cref="determine_lowest_card_on_hand_anycolor"/> with suit <paramref name="clr"/> left out.</summary>
     public string determine_lowest_card_on_hand_anycolor_except_a_color(List<string> cards, string clr) =>
-        Weakest(SuitOrder
+        Weakest(_suitOrder
             .Where(s => s != clr)
             .Select(s => determine_lowest_card_on_hand(cards, s))
             .Where(c => c != NoCard));
@@ -43,7 +43,7 @@ public partial class Utils
 
     public string determine_strongest_card_on_hand_anycolor_except_one(List<string> cards, List<string> others_cards, string clr)
     {
-        foreach (var suit in SuitOrder.Where(s => s != clr))
+        foreach (var suit in _suitOrder.Where(s => s != clr))
         {
             var mine = determine_highest_card_on_hand(cards, suit);
             if (get_card_rank(mine) < get_card_rank(determine_highest_card_on_others_hand(others_cards, suit)))

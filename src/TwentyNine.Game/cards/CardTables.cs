@@ -16,7 +16,7 @@ public partial class GameController
     /// from the clock (or from a seed given for a replay); a controller made without a
     /// screen falls back to a clock-seeded source of its own.
     /// </summary>
-    private Random random => IsAttached ? Host.Random : _detachedRandom ??= new Random(Environment.TickCount);
+    private Random RandomSource => IsAttached ? Host.Random : _detachedRandom ??= new Random(Environment.TickCount);
 
     public static List<string> GenerateDeck()
     {
@@ -30,7 +30,7 @@ public partial class GameController
         return deck;
     }
 
-    public void Shuffle<T>(List<T> list) => TableRules.Shuffle(list, random);
+    public void Shuffle<T>(List<T> list) => TableRules.Shuffle(list, RandomSource);
 
     public GameObject? getCardImage(string cardstr)
     {

@@ -7,8 +7,8 @@ namespace TwentyNine.Game;
 /// <summary>The table animations and looks the rules use, in the words the rules use.</summary>
 public partial class GameController
 {
-    private static readonly Vector3 Shown = Vector3.One;
-    private static readonly Vector3 Hidden = Vector3.Zero;
+    private static readonly Vector3 _shown = Vector3.One;
+    private static readonly Vector3 _hidden = Vector3.Zero;
 
     public Tween move_to(GameObject target, Vector3 world, float seconds) => Scene.Tweens.Move(target, world, seconds);
 
@@ -19,9 +19,9 @@ public partial class GameController
     public Tween scale_to(GameObject target, Vector3 scale, float seconds) => Scene.Tweens.Scale(target, scale, seconds);
 
     /// <summary>Screen objects are shown and hidden by growing them to full size or shrinking them to nothing.</summary>
-    public Tween grow(GameObject target, float seconds) => scale_to(target, Shown, seconds);
+    public Tween grow(GameObject target, float seconds) => scale_to(target, _shown, seconds);
 
-    public Tween shrink(GameObject target, float seconds) => scale_to(target, Hidden, seconds);
+    public Tween shrink(GameObject target, float seconds) => scale_to(target, _hidden, seconds);
 
     public static void set_face(GameObject card, bool faceup) => card.GetComponent<Selectable>()!.faceup = faceup;
 

@@ -22,7 +22,7 @@ public partial class GameController
         _ => east_cards_string,
     };
 
-    private List<GameObject> second_stage_images(int seat) => Seat.Check(seat) switch
+    private List<GameObject> SecondStageImages(int seat) => Seat.Check(seat) switch
     {
         1 => your_cards2,
         2 => wests_card2,
@@ -30,7 +30,7 @@ public partial class GameController
         _ => easts_card2,
     };
 
-    private List<string> second_stage_strings(int seat) => Seat.Check(seat) switch
+    private List<string> SecondStageStrings(int seat) => Seat.Check(seat) switch
     {
         1 => your_cards_string2,
         2 => west_cards_string2,

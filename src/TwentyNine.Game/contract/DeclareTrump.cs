@@ -53,7 +53,7 @@ public sealed class DeclareTrump : Component
 
         if (gc.bid_winner == Seat.You && gc.Process(new Move.PeekTrump(Seat.You)))
         {
-            peek(gc, gc.trump_suit());
+            Peek(gc, gc.trump_suit());
             StartCoroutine(hide_your_trump());
         }
     }
@@ -119,7 +119,7 @@ public sealed class DeclareTrump : Component
     }
 
     /// <summary>The bid winner looks at his own hidden trump for a moment.</summary>
-    private void peek(GameController gc, string trump)
+    private void Peek(GameController gc, string trump)
     {
         if (gc.seventh_card)
         {

@@ -21,7 +21,7 @@ public partial class GameController
     }
 
     /// <summary>West and East answer together whether they double a contract of the human's team; West speaks for them.</summary>
-    private void opponents_decide_double()
+    private void OpponentsDecideDouble()
     {
         _doubleDecider = Seat.West;
         Process(new Move.AnswerDouble(Seat.West, check_for_double() ? PromptAnswer.Yes : PromptAnswer.No));

@@ -74,14 +74,14 @@ public partial class GameController
             return;
         }
 
-        opponents_decide_double();
+        OpponentsDecideDouble();
     }
 
     public IEnumerator after_color_dialog_closing()
     {
         yield return Wait.Seconds(1f);
         SetInput(false, "the trump is chosen");
-        opponents_decide_double();
+        OpponentsDecideDouble();
     }
 
     public IEnumerator trump_card_set_animation()
@@ -98,7 +98,7 @@ public partial class GameController
             joker_card.Order = 1;
             if (bid_winner == 1)
                 joker_card.SetActive(true);
-            turn_pile_face_down();
+            TurnPileFaceDown();
             if (bid_winner != 1)
                 yield return Wait.Seconds(0.5f);
             flipper.FlipCard_Reverse(joker_card);
@@ -109,7 +109,7 @@ public partial class GameController
             joker_card.SetActive(false);
             move_local(joker_card, new Vector3(3.35f, 1.29f, 2f), 0.01f);
             joker_card.Order = 0;
-            turn_pile_face_down();
+            TurnPileFaceDown();
             if (bid_winner != 1)
                 yield return Wait.Seconds(0.5f);
             var marker = suits[this_turns_color - 1] + "3";
@@ -127,7 +127,7 @@ public partial class GameController
         distribute_second_hand();
     }
 
-    private void turn_pile_face_down()
+    private void TurnPileFaceDown()
     {
         foreach (var pile in cards_29_trump)
             set_face(pile, false);

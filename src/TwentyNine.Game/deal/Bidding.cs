@@ -16,7 +16,7 @@ public partial class GameController
     {
         shrink(checkTrumpButton, 0.1f);
         for (var seat = 1; seat <= 4; seat++)
-            set_still_bidding(seat, true);
+            SetStillBidding(seat, true);
 
         first_bidder = turn;
         second_bidder = player_yet_to_play(turn);
@@ -102,7 +102,7 @@ public partial class GameController
         else if (active >= 2 && present_bidder == first_bidder)
         {
             first_bidder = second_bidder;
-            second_bidder = next_active_bidder(first_bidder);
+            second_bidder = NextActiveBidder(first_bidder);
             if (bid_value < 16)
                 continue_bidding(first_bidder, 16, 17);
             else
@@ -110,7 +110,7 @@ public partial class GameController
         }
         else if (active >= 2)
         {
-            second_bidder = next_active_bidder(present_bidder);
+            second_bidder = NextActiveBidder(present_bidder);
             continue_bidding(second_bidder, nxt_bid_val, nxt_bid_val);
         }
         else if (bid_value >= 16)
@@ -120,7 +120,7 @@ public partial class GameController
         }
         else
         {
-            continue_bidding(last_active_bidder(), 16, 17);
+            continue_bidding(LastActiveBidder(), 16, 17);
         }
     }
 
@@ -135,7 +135,7 @@ public partial class GameController
                 return;
             }
 
-            var alone = last_active_bidder();
+            var alone = LastActiveBidder();
             if (alone == 1)
             {
                 set_text(your_bid_txt, "16");
@@ -158,14 +158,14 @@ public partial class GameController
 
         if (bid_value < 16)
         {
-            set_bid_button_face(16);
+            SetBidButtonFace(16);
             display_self_chat_box(16);
             return;
         }
 
         set_text(your_bid_txt, bid_val.ToString(CultureInfo.InvariantCulture));
         var offered = second_bidder == 1 ? nxt_bid_val : bid_val;
-        set_bid_button_face(offered);
+        SetBidButtonFace(offered);
         display_self_chat_box(offered);
     }
 
@@ -181,7 +181,7 @@ public partial class GameController
     public bool call_pass(int player)
     {
         set_text(bid_text_of(player), "Pass");
-        set_still_bidding(player, false);
+        SetStillBidding(player, false);
         debug_log($"{player_names[player - 1]} passes");
         return true;
     }
@@ -208,7 +208,7 @@ public partial class GameController
 
     public IEnumerator display_chat_box(int player)
     {
-        if (!chat_box_placed(player))
+        if (!ChatBoxPlaced(player))
         {
             var (box, offset) = Seat.Check(player) switch
             {
@@ -219,7 +219,7 @@ public partial class GameController
             var seat = seat_picture(player).Position;
             move_to(box, new Vector3(seat.X + offset.X, seat.Y + offset.Y, 1f), 0.1f);
             grow(box, 1f);
-            set_chat_box_placed(player);
+            SetChatBoxPlaced(player);
         }
 
         set_text(bid_text_of(player), "thinking");
@@ -230,7 +230,7 @@ public partial class GameController
     {
         if (!chatbox1_display)
         {
-            set_bid_button_face(bid_to_be_called);
+            SetBidButtonFace(bid_to_be_called);
             move_to(chatBoxSelf, new Vector3(yourImage.Position.X - 1f, yourImage.Position.Y + 2f, 1f), 0.01f);
             scale_to(chatBoxSelf, new Vector3(80f, 80f, 1f), 1f);
             move_local(btn_bid, new Vector3(-0.57f, 0.25f, 1f), 0.1f);
@@ -249,7 +249,7 @@ public partial class GameController
     {
         soundManagerScript.play_tap_sound();
         var called = _call.Value;
-        close_self_buttons();
+        CloseSelfButtons();
         bid_value = called;
         set_text(your_bid_txt, called.ToString(CultureInfo.InvariantCulture));
 
@@ -274,7 +274,7 @@ public partial class GameController
     {
         soundManagerScript.play_tap_sound();
         set_text(your_bid_txt, "Pass");
-        close_self_buttons();
+        CloseSelfButtons();
         player1_still_bidding = false;
         debug_log("You pass");
         var k = active_bidder_cnt();
@@ -283,7 +283,7 @@ public partial class GameController
             if (first_bidder == 1)
             {
                 first_bidder = second_bidder;
-                second_bidder = next_active_bidder(first_bidder);
+                second_bidder = NextActiveBidder(first_bidder);
                 if (bid_value >= 16)
                     continue_bidding(second_bidder, bid_value + 1, bid_value + 1);
                 else
@@ -291,7 +291,7 @@ public partial class GameController
             }
             else
             {
-                second_bidder = next_active_bidder(1);
+                second_bidder = NextActiveBidder(1);
                 if (bid_value >= 16)
                     continue_bidding(second_bidder, bid_value + 1, bid_value + 1);
                 else
@@ -304,7 +304,7 @@ public partial class GameController
         }
         else
         {
-            var other = last_active_bidder();
+            var other = LastActiveBidder();
             if (bid_value > 16)
             {
                 bid_winner = other;
@@ -317,7 +317,7 @@ public partial class GameController
         }
     }
 
-    private void close_self_buttons()
+    private void CloseSelfButtons()
     {
         btn_bid.SetActive(false);
         btn_pass.SetActive(false);
@@ -326,14 +326,14 @@ public partial class GameController
         SetInput(false, "you have called");
     }
 
-    private void set_bid_button_face(int value) => btn_bid.Look.Picture = btn_faces[Math.Clamp(value - 16, 0, btn_faces.Count - 1)];
+    private void SetBidButtonFace(int value) => btn_bid.Look.Picture = btn_faces[Math.Clamp(value - 16, 0, btn_faces.Count - 1)];
 
     /// <summary>
     /// The seat that steps into the duel: the next seat in order that has not passed, other
     /// than the duel's remaining bidder. In every duel the game reaches this is simply the
     /// next seat; skipping passed seats keeps a seat that is out from being asked again.
     /// </summary>
-    private int next_active_bidder(int after)
+    private int NextActiveBidder(int after)
     {
         var seat = after;
         for (var i = 0; i < 3; i++)
@@ -347,7 +347,7 @@ public partial class GameController
     }
 
     /// <summary>The one seat that has not passed, when only one is left.</summary>
-    private int last_active_bidder()
+    private int LastActiveBidder()
     {
         for (var seat = 1; seat <= 4; seat++)
         {
@@ -366,7 +366,7 @@ public partial class GameController
         _ => player4_still_bidding,
     };
 
-    private void set_still_bidding(int seat, bool value)
+    private void SetStillBidding(int seat, bool value)
     {
         switch (Seat.Check(seat))
         {
@@ -385,7 +385,7 @@ public partial class GameController
         }
     }
 
-    private bool chat_box_placed(int seat) => Seat.Check(seat) switch
+    private bool ChatBoxPlaced(int seat) => Seat.Check(seat) switch
     {
         1 => chatbox1_display,
         2 => chatbox2_display,
@@ -393,7 +393,7 @@ public partial class GameController
         _ => chatbox4_display,
     };
 
-    private void set_chat_box_placed(int seat)
+    private void SetChatBoxPlaced(int seat)
     {
         switch (Seat.Check(seat))
         {

@@ -33,7 +33,7 @@ public partial class GameController
         var westX = westImage.Position.X;
         var eastX = eastImage.Position.X;
         var partnerX = partnerImage.Position.X;
-        yield return deal_stage(hand_images, (seat, i) => seat switch
+        yield return DealStage(hand_images, (seat, i) => seat switch
         {
             1 => new Vector3(-3.25f + 0.6f * i, -3.8f, 4 - i),
             2 => new Vector3(westX - 2f, -1.15f + 0.2f * i, i),
@@ -54,7 +54,7 @@ public partial class GameController
     /// One stage of the deal: after 0.2 s, seat by seat from `turn`, a sound, then the seat's
     /// four cards 0.1 s apart, and 0.2 s before the next seat.
     /// </summary>
-    private IEnumerator deal_stage(Func<int, List<TwentyNine.Engine.Core.GameObject>> cards_of, Func<int, int, Vector3> spot)
+    private IEnumerator DealStage(Func<int, List<TwentyNine.Engine.Core.GameObject>> cards_of, Func<int, int, Vector3> spot)
     {
         yield return Wait.Seconds(0.2f);
         for (var block = 0; block < 4; block++)
@@ -65,7 +65,7 @@ public partial class GameController
             var cards = cards_of(seat);
             for (var i = 0; i < 4; i++)
             {
-                deal_card(cards[i], seat, spot(seat, i));
+                DealCard(cards[i], seat, spot(seat, i));
                 if (i < 3)
                     yield return Wait.Seconds(0.1f);
             }
@@ -76,7 +76,7 @@ public partial class GameController
     }
 
     /// <summary>Sends one card from the stack to its seat spot, turned for the side seats.</summary>
-    private void deal_card(TwentyNine.Engine.Core.GameObject card, int seat, Vector3 spot)
+    private void DealCard(TwentyNine.Engine.Core.GameObject card, int seat, Vector3 spot)
     {
         move_to(card, spot, distribution_delay);
         if (seat is 2 or 4)

@@ -63,24 +63,24 @@ public partial class GameController
             {
                 case CardRole.Play:
                     var i = cards_29_play.Count;
-                    var image = make_card(card, new Vector3(0.001f * i, -0.001f * i, z0 + _depthStep * i), faceup: false);
+                    var image = MakeCard(card, new Vector3(0.001f * i, -0.001f * i, z0 + _depthStep * i), faceup: false);
                     cards_29_play.Add(image);
                     cards_29_play_string.Add(card);
                     break;
                 case CardRole.TrumpPile:
                     pile++;
-                    var low = make_card(card, new Vector3(3.35f - 0.006f * pile, 1.29f - 0.001f * pile, _depthStep), faceup: true);
+                    var low = MakeCard(card, new Vector3(3.35f - 0.006f * pile, 1.29f - 0.001f * pile, _depthStep), faceup: true);
                     cards_29_trump.Add(low);
                     turn_to(low, -45f, 0.1f);
                     break;
                 default:
-                    place_six(card);
+                    PlaceSix(card);
                     break;
             }
         }
     }
 
-    private void place_six(string card)
+    private void PlaceSix(string card)
     {
         var (anchor, order) = card switch
         {
@@ -90,7 +90,7 @@ public partial class GameController
             _ => (OppoScoreText, 2),
         };
         var at = anchor.Position;
-        var six = make_card(card, new Vector3(at.X, at.Y + 1.35f, order), faceup: order == 1);
+        var six = MakeCard(card, new Vector3(at.X, at.Y + 1.35f, order), faceup: order == 1);
         six.Order = order;
         six.LocalScale = new Vector3(0.5f, 0.5f, order);
         switch (card)
@@ -110,7 +110,7 @@ public partial class GameController
         }
     }
 
-    private TwentyNine.Engine.Core.GameObject make_card(string card, Vector3 position, bool faceup)
+    private TwentyNine.Engine.Core.GameObject MakeCard(string card, Vector3 position, bool faceup)
     {
         var image = Scene.Instantiate(cardTemplate, position);
         image.Name = card;

@@ -9,7 +9,7 @@ namespace TwentyNine.Game;
 public partial class GameController
 {
     /// <summary>Deal position of the human's first card: the human's first block.</summary>
-    private int human_first_position => first_block_position(1);
+    private int HumanFirstPosition => first_block_position(1);
 
     /// <summary>Suit letter then rank number, so that a text sort orders by suit and strength.</summary>
     public static string sort_key(string card)
@@ -30,7 +30,7 @@ public partial class GameController
 
     public void sort_my_cards_first_hand()
     {
-        var b = human_first_position;
+        var b = HumanFirstPosition;
         var before = new List<string>(4);
         for (var j = 0; j < 4; j++)
             before.Add(sort_key(cards_29_play[b + j].Name));
@@ -53,10 +53,10 @@ public partial class GameController
 
     public void sort_my_cards_second_hand()
     {
-        var b = human_first_position;
+        var b = HumanFirstPosition;
         var before = new List<string>(8);
         for (var k = 0; k < 8; k++)
-            before.Add(sort_key(cards_29_play[human_position(b, k)].Name));
+            before.Add(sort_key(cards_29_play[HumanPosition(b, k)].Name));
         var sorted = new List<string>(before);
         sorted.Sort(StringComparer.Ordinal);
 
@@ -66,7 +66,7 @@ public partial class GameController
             {
                 if (sorted[i] != before[k])
                     continue;
-                var image = cards_29_play[human_position(b, k)];
+                var image = cards_29_play[HumanPosition(b, k)];
                 move_to(image, new Vector3(-3.5f + 0.8f * i, -3.8f, 8 - i), distribution_delay);
                 image.Tag = SlotTags[i];
             }
@@ -74,7 +74,7 @@ public partial class GameController
     }
 
     /// <summary>The human's k-th card in deal order: four in the first block, four in the second.</summary>
-    private static int human_position(int b, int k) => k <= 3 ? b + k : b + 12 + k;
+    private static int HumanPosition(int b, int k) => k <= 3 ? b + k : b + 12 + k;
 
     /// <summary>The tags of the human's eight card slots, in the order his row is laid out.</summary>
     public static readonly string[] SlotTags = ["Card0", "Card1", "Card2", "Card3", "Card4", "Card5", "Card6", "Card7"];

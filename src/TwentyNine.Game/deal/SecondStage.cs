@@ -26,8 +26,8 @@ public partial class GameController
             var image = cards_29_play[position];
             if (seat == 1)
                 image.Tag = SlotTags[position % 4 + 4];
-            second_stage_images(seat).Add(image);
-            second_stage_strings(seat).Add(image.Name);
+            SecondStageImages(seat).Add(image);
+            SecondStageStrings(seat).Add(image.Name);
             cards_29_play_string.Remove(image.Name);
         }
 
@@ -39,7 +39,7 @@ public partial class GameController
         var westX = westImage.Position.X;
         var eastX = eastImage.Position.X;
         var partnerX = partnerImage.Position.X;
-        yield return deal_stage(second_stage_images, (seat, i) => seat switch
+        yield return DealStage(SecondStageImages, (seat, i) => seat switch
         {
             1 => new Vector3(-3f + 0.6f * (i + 4), -3.8f, turn == 1 ? 5 + i : 8 - i),
             2 => new Vector3(westX - 2f, -1.2f + 0.2f * (i + 4), i + 4),
@@ -56,8 +56,8 @@ public partial class GameController
         {
             foreach (var seat in (int[])[1, 2, 4, 3])
             {
-                hand_images(seat).Add(second_stage_images(seat)[i]);
-                hand_strings(seat).Add(second_stage_strings(seat)[i]);
+                hand_images(seat).Add(SecondStageImages(seat)[i]);
+                hand_strings(seat).Add(SecondStageStrings(seat)[i]);
             }
         }
 
@@ -69,7 +69,7 @@ public partial class GameController
         if (!seventh_card)
             seventhCardTextFalg.SetActive(false);
         else
-            set_seventh_card_aside();
+            SetSeventhCardAside();
 
         if (this_turns_color == 5)
         {
@@ -94,7 +94,7 @@ public partial class GameController
     }
 
     /// <summary>The seventh card leaves the bid winner's row and lies on the pile as the trump marker.</summary>
-    private void set_seventh_card_aside()
+    private void SetSeventhCardAside()
     {
         show_contract();
         var card = cards_29_play[get_seveth_cardno()];

@@ -26,7 +26,7 @@ public partial class Utils
 
         // Every condition on a long suit must be met by one and the same suit; with two long
         // suits either of them may be the one.
-        bool Long(Func<string, bool> holds) => SuitOrder.Any(s => count_this_color_in_hand(cards, s) == longest && holds(s));
+        bool Long(Func<string, bool> holds) => _suitOrder.Any(s => count_this_color_in_hand(cards, s) == longest && holds(s));
 
         return FirstRule(
             (longest == 4 && Long(s => J(s) && KQ(s)), tp + 19),
@@ -62,7 +62,7 @@ public partial class Utils
 
         var longest = LongestSuitLength(cards);
         if (longest > 2)
-            return SuitCode(SuitOrder.First(s => Count(s) == longest));
+            return SuitCode(_suitOrder.First(s => Count(s) == longest));
 
         // Clubs and diamonds must be a doubleton to be picked; hearts and spades go on points
         // alone, and hearts must beat clubs outright.
@@ -106,14 +106,14 @@ public partial class Utils
     /// <summary>True when every suit of the full hand passes the single-hand test.</summary>
     /// <remarks>A suit the hand lacks passes by the first row of the suit test.</remarks>
     public bool analyze_hand(List<string> cards) =>
-        SuitOrder.All(s => suit_pass_fail(s, count_this_color_in_hand(cards, s), cards));
+        _suitOrder.All(s => suit_pass_fail(s, count_this_color_in_hand(cards, s), cards));
 
     /// <summary>Number of cards outside suit <paramref name="clr"/>.</summary>
     public int get_side_cards(List<string> cards, string clr) => count_other_than_trump_color(cards, clr);
 
-    private int LongestSuitLength(List<string> cards) => SuitOrder.Max(s => count_this_color_in_hand(cards, s));
+    private int LongestSuitLength(List<string> cards) => _suitOrder.Max(s => count_this_color_in_hand(cards, s));
 
-    private static int SuitCode(string suit) => Array.IndexOf(SuitOrder, suit) + 1;
+    private static int SuitCode(string suit) => Array.IndexOf(_suitOrder, suit) + 1;
 
     // The valuation tables are read top-down; the last rule of each always holds.
     private static T FirstRule<T>(params (bool When, T Then)[] rules) => rules.First(r => r.When).Then;

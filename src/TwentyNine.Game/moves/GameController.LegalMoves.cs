@@ -4,7 +4,7 @@ namespace TwentyNine.Game;
 public partial class GameController
 {
     /// <summary>Each seat's moves other than calls, trumps and cards, made once: moves are values.</summary>
-    private static readonly Move[][] OtherMoves = [.. Enumerable.Range(0, 5).Select(OtherMovesOf)];
+    private static readonly Move[][] _otherMoves = [.. Enumerable.Range(0, 5).Select(OtherMovesOf)];
 
     /// <summary>The call the table waits for: whose it is, the value a bid would name and the one after it.</summary>
     private (int Seat, int Value, int Next) _call;
@@ -63,7 +63,7 @@ public partial class GameController
                 moves.Add(new Move.PlayCard(seat, card));
         }
 
-        foreach (var move in OtherMoves[seat])
+        foreach (var move in _otherMoves[seat])
         {
             if (Refusal(move) is null)
                 moves.Add(move);
@@ -146,11 +146,11 @@ public partial class GameController
             return "wait until the trick is gathered";
         var trump = trump_suit();
         var board = cardsOnBoard.Count > 0;
-        var void_in_led = utils.count_this_color_in_hand(your_cards_string, round_color) == 0;
-        var only_trump_aside = seventh_card && utils.count_this_color_in_hand(your_cards_string, trump) == 1;
+        var voidInLed = utils.count_this_color_in_hand(your_cards_string, round_color) == 0;
+        var onlyTrumpAside = seventh_card && utils.count_this_color_in_hand(your_cards_string, trump) == 1;
         // A bid winner left with nothing but his set-aside seventh card must be able to lead it.
-        var only_card_aside = input_enabled && !board && seventh_card && bid_winner == Seat.You && your_cards_string.Count == 1;
-        return (input_enabled && board && void_in_led) || (only_trump_aside && board) || only_card_aside
+        var onlyCardAside = input_enabled && !board && seventh_card && bid_winner == Seat.You && your_cards_string.Count == 1;
+        return (input_enabled && board && voidInLed) || (onlyTrumpAside && board) || onlyCardAside
             ? null
             : "you can follow suit";
     }

@@ -9,8 +9,8 @@ public partial class GameController
     private void PlayYourCard(string card)
     {
         var board = cardsOnBoard.Count > 0;
-        var holds_led = utils.count_this_color_in_hand(your_cards_string, round_color) > 0;
-        if (board && !holds_led)
+        var holdsLed = utils.count_this_color_in_hand(your_cards_string, round_color) > 0;
+        if (board && !holdsLed)
             update_record_of_absent_color(Seat.You, round_color);
         else if (board && card[1..] == "9" && card[..1] == round_color)
             check_choddo_played_single_tone(card[..1], Seat.You);

@@ -103,7 +103,7 @@ public partial class GameController
         if (!singleHand || player == Seat.You)
             yield return Wait.Seconds(delayed_throw);
         // The deal was settled while the card waited: its cards are being gathered for the next one.
-        if (settled_since(deal))
+        if (SettledSince(deal))
             yield break;
 
         var image = getCardImage(cardx)!;
@@ -130,7 +130,7 @@ public partial class GameController
         if (cardsOnBoard.Count == (singleHand ? 3 : 4))
         {
             yield return Wait.Seconds(delay_before_end_hand);
-            if (settled_since(deal))
+            if (SettledSince(deal))
                 yield break;
             if (singleHand)
                 end_sigleHand_hand();
@@ -140,7 +140,7 @@ public partial class GameController
         }
 
         yield return Wait.Seconds(0.25f);
-        if (settled_since(deal))
+        if (SettledSince(deal))
             yield break;
         if (!singleHand)
         {
@@ -155,7 +155,7 @@ public partial class GameController
     }
 
     /// <summary>A skip settles the deal at once; a flight or a gathering still under way then stops, even after the next deal has begun.</summary>
-    private bool settled_since(int deal) => skip_button_pressed || DealNumber != deal;
+    private bool SettledSince(int deal) => skip_button_pressed || DealNumber != deal;
 
     public void end_hand()
     {

@@ -34,10 +34,10 @@ public sealed record DealResult(string Title, string Detail, int Team, int By, b
         var team = ours ? 1 : 2;
         if (points >= bidValue)
         {
-            var all_tricks = (ours ? tricksYours : tricksOpponents) == 8;
-            var gain = redoubled ? 4 : doubled ? 2 : all_tricks ? 2 : 1;
+            var allTricks = (ours ? tricksYours : tricksOpponents) == 8;
+            var gain = redoubled ? 4 : doubled ? 2 : allTricks ? 2 : 1;
             var title = ours ? "Your Team has won!!!" : "Opponent Team has won!!!";
-            if (!redoubled && !doubled && all_tricks)
+            if (!redoubled && !doubled && allTricks)
                 title = ours ? "Your Team has made DOUBLE hand!!!" : "Opponents has made DOUBLE hand!!!";
             var detail = (ours ? "Your team has reached the target " : "Opponent team has reached the target ") + tail;
             return new(title, detail, team, gain, ours);

@@ -3,7 +3,7 @@ namespace TwentyNine.Game;
 /// <summary>The eight tricks (three-card tricks in a single hand), the trump asked for, the pair and the skip.</summary>
 public sealed partial class Rules
 {
-    private static readonly List<string> NoCards = [];
+    private static readonly List<string> _noCards = [];
 
     private readonly List<string> _board = [];
     private string _roundColor = "";
@@ -57,7 +57,7 @@ public sealed partial class Rules
             return $"{card} is not in the hand";
         if (seat == Seat.You && _seventhAside && card == _seventhName)
             return "the seventh card stays on the pile until the trump is shown";
-        var board = _trickDone ? NoCards : _board;
+        var board = _trickDone ? _noCards : _board;
         var follows = board.Count == 0 || card.StartsWith(_roundColor, StringComparison.Ordinal)
             || TableRules.Cards.count_this_color_in_hand(hand, _roundColor) == 0;
         if (seat != Seat.You || _singleHand)
@@ -180,10 +180,10 @@ public sealed partial class Rules
         var hand = _hands[Seat.You];
         var yourTurn = _toPlay == Seat.You;
         var board = _board.Count > 0;
-        var void_in_led = TableRules.Cards.count_this_color_in_hand(hand, _roundColor) == 0;
-        var only_trump_aside = _seventhCard && TableRules.Cards.count_this_color_in_hand(hand, TableRules.TrumpSuit(_trumpCode)) == 1;
-        var only_card_aside = yourTurn && (!board || _trickDone) && _seventhCard && _bidWinner == Seat.You && hand.Count == 1;
-        return (yourTurn && board && void_in_led) || (only_trump_aside && board) || only_card_aside
+        var voidInLed = TableRules.Cards.count_this_color_in_hand(hand, _roundColor) == 0;
+        var onlyTrumpAside = _seventhCard && TableRules.Cards.count_this_color_in_hand(hand, TableRules.TrumpSuit(_trumpCode)) == 1;
+        var onlyCardAside = yourTurn && (!board || _trickDone) && _seventhCard && _bidWinner == Seat.You && hand.Count == 1;
+        return (yourTurn && board && voidInLed) || (onlyTrumpAside && board) || onlyCardAside
             ? null
             : "you can follow suit";
     }

@@ -60,17 +60,17 @@ public static class TableRules
         var suit = card[..1];
         if (board.Count == 0 || suit == led)
             return true;
-        var holds_led = Cards.count_this_color_in_hand(hand, led) > 0;
+        var holdsLed = Cards.count_this_color_in_hand(hand, led) > 0;
         if (trumpCode == TrumpCode.NoTrump)
-            return !holds_led;
+            return !holdsLed;
 
         var trump = TrumpSuit(trumpCode);
-        var trumps_held = Cards.count_this_color_in_hand(hand, trump);
-        if (led == trump && !trumpDeclared && trumps_held == 1 && seventhCard)
+        var trumpsHeld = Cards.count_this_color_in_hand(hand, trump);
+        if (led == trump && !trumpDeclared && trumpsHeld == 1 && seventhCard)
             return true;
         if (declaredByYou)
-            return trumps_held == 0 || suit == trump;
-        return !holds_led;
+            return trumpsHeld == 0 || suit == trump;
+        return !holdsLed;
     }
 
     /// <summary>

@@ -18,7 +18,7 @@ public partial class GameController
             nxt_deck.Add(board[2..]);
         for (var seat = 1; seat <= 4; seat++)
             nxt_deck.AddRange(hand_strings(seat));
-        complete_the_pack();
+        CompleteThePack();
 
         onBoardCardObjects = [];
         cardsOnBoard = [];
@@ -39,7 +39,7 @@ public partial class GameController
 
         set_text(bid_txt, "");
         set_text(bid_winner_txt, "");
-        hide_contract_and_chat_boxes();
+        HideContractAndChatBoxes();
         if (mrk != 9)
             abondoned_game_new_deal();
         new_deal(mrk);
@@ -50,7 +50,7 @@ public partial class GameController
     /// the marker is in no hand, and the cards of a trick still being gathered when the deal
     /// was skipped are already in the played pile: the first are added, the second dropped.
     /// </summary>
-    private void complete_the_pack()
+    private void CompleteThePack()
     {
         var seen = new HashSet<string>();
         nxt_deck.RemoveAll(card => !seen.Add(card));
@@ -65,10 +65,10 @@ public partial class GameController
     {
         set_text(bid_txt, "");
         set_text(bid_winner_txt, "");
-        hide_contract_and_chat_boxes();
+        HideContractAndChatBoxes();
     }
 
-    private void hide_contract_and_chat_boxes()
+    private void HideContractAndChatBoxes()
     {
         foreach (var o in (GameObject[])[trmpInfoObject, chatBoxWest, chatBoxPartner, chatBoxEast, chatBoxSelf])
             shrink(o, 0.5f);
@@ -80,7 +80,7 @@ public partial class GameController
         DealNumber++;
         if (mrk == 0)
             arrange_6s_according_to_score();
-        var r = random.Next(32);
+        var r = RandomSource.Next(32);
         if (r is 0 or 31)
             r = 16;
         foreach (var card in nxt_deck)

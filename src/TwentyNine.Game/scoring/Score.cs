@@ -28,14 +28,14 @@ public partial class GameController
             soundManagerScript.abondoned_game_sound();
         }
 
-        (your_score, red_set_cnt_yours, black_set_cnt_yours) = settle_sets(your_score, red_set_cnt_yours, black_set_cnt_yours, yourRedSet, yourBlackSet);
-        (opponents_score, red_set_cnt_oppenets, black_set_cnt_opponents) = settle_sets(opponents_score, red_set_cnt_oppenets, black_set_cnt_opponents, oppoRedSet, oppoBlackSet);
+        (your_score, red_set_cnt_yours, black_set_cnt_yours) = SettleSets(your_score, red_set_cnt_yours, black_set_cnt_yours, yourRedSet, yourBlackSet);
+        (opponents_score, red_set_cnt_oppenets, black_set_cnt_opponents) = SettleSets(opponents_score, red_set_cnt_oppenets, black_set_cnt_opponents, oppoRedSet, oppoBlackSet);
         debug_log($"Deal settled: {result.Title} / {result.Detail}; score {your_score} : {opponents_score}");
         arrange_score_card_6s();
     }
 
     /// <summary>A new set shows its marker beside the sixes.</summary>
-    private static (int Score, int Red, int Black) settle_sets(int score, int red, int black, GameObject redMarker, GameObject blackMarker)
+    private static (int Score, int Red, int Black) SettleSets(int score, int red, int black, GameObject redMarker, GameObject blackMarker)
     {
         var settled = TableRules.SettleSets(score, red, black);
         if (settled.Red > red)

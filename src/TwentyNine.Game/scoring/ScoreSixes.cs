@@ -10,7 +10,7 @@ namespace TwentyNine.Game;
 public partial class GameController
 {
     /// <summary>The cover's offset from the anchor and its angle on the table, by score, for seats 1 and 3.</summary>
-    private static readonly Dictionary<int, (float dx, float dy, float a)> YourCover = new()
+    private static readonly Dictionary<int, (float dx, float dy, float a)> _yourCover = new()
     {
         [0] = (0.05f, 1.3f, 0f),
         [1] = (0.2f, 1.3f, -30f),
@@ -25,7 +25,7 @@ public partial class GameController
     };
 
     /// <summary>The same for seats 2 and 4.</summary>
-    private static readonly Dictionary<int, (float dx, float dy, float a)> OppoCover = new()
+    private static readonly Dictionary<int, (float dx, float dy, float a)> _oppoCover = new()
     {
         [0] = (0.05f, 1.4f, 0f),
         [1] = (0.15f, 1.3f, -31f),
@@ -45,11 +45,11 @@ public partial class GameController
 
     public void arrange_6s_according_to_score()
     {
-        arrange_table_6s(your_score, YourScoreText, yourRed6, yourBlack6, YourCover, YourCoverAtMinusFive);
-        arrange_table_6s(opponents_score, OppoScoreText, oppoRed6, oppoBlack6, OppoCover, null);
+        ArrangeTable6s(your_score, YourScoreText, yourRed6, yourBlack6, _yourCover, YourCoverAtMinusFive);
+        ArrangeTable6s(opponents_score, OppoScoreText, oppoRed6, oppoBlack6, _oppoCover, null);
     }
 
-    private void arrange_table_6s(int score, GameObject anchor, GameObject red, GameObject black, Dictionary<int, (float dx, float dy, float a)> covers, Vector3? minus_five)
+    private void ArrangeTable6s(int score, GameObject anchor, GameObject red, GameObject black, Dictionary<int, (float dx, float dy, float a)> covers, Vector3? minus_five)
     {
         if (score is < -5 or > 5)
             return;
@@ -81,11 +81,11 @@ public partial class GameController
     /// <summary>The score card lays out its own sixes in its own units.</summary>
     public void arrange_score_card_6s()
     {
-        arrange_card_6s(your_score, vectorSCPosYours, scYourRedCard, scYourBlackCard, 18, 44, yours: true);
-        arrange_card_6s(opponents_score, vectorSCPosOppos, scOppoRedCard, scOppoBlackCard, 31, 5, yours: false);
+        ArrangeCard6s(your_score, vectorSCPosYours, scYourRedCard, scYourBlackCard, 18, 44, yours: true);
+        ArrangeCard6s(opponents_score, vectorSCPosOppos, scOppoRedCard, scOppoBlackCard, 31, 5, yours: false);
     }
 
-    private void arrange_card_6s(int score, Vector3 b, GameObject red, GameObject black, int red_face, int black_face, bool yours)
+    private void ArrangeCard6s(int score, Vector3 b, GameObject red, GameObject black, int red_face, int black_face, bool yours)
     {
         if (score is < -5 or > 5)
             return;
@@ -105,12 +105,12 @@ public partial class GameController
         turn_to(cover, a, 1f);
         face.Look.Picture = cardfaces[picture];
         cover.Look.Picture = card_back;
-        face.Order = scCardOrder + 7;
-        cover.Order = scCardOrder + 8;
+        face.Order = ScCardOrder + 7;
+        cover.Order = ScCardOrder + 8;
     }
 
     /// <summary>The score card's pictures draw above its panel, which sits at the dialogs' order.</summary>
-    private int scCardOrder => scObject.Order;
+    private int ScCardOrder => scObject.Order;
 
     public void show_score()
     {

@@ -44,53 +44,53 @@ public partial class GameController : IAdEvents
             Host.Log.Log("No interstitial advert is ready");
     }
 
-    public void BannerAdLoadedEvent() => ad_event(nameof(BannerAdLoadedEvent));
+    public void BannerAdLoadedEvent() => AdEvent(nameof(BannerAdLoadedEvent));
 
-    public void BannerAdLoadFailedEvent(AdError error) => ad_event(nameof(BannerAdLoadFailedEvent), error: error);
+    public void BannerAdLoadFailedEvent(AdError error) => AdEvent(nameof(BannerAdLoadFailedEvent), error: error);
 
-    public void BannerAdClickedEvent() => ad_event(nameof(BannerAdClickedEvent));
+    public void BannerAdClickedEvent() => AdEvent(nameof(BannerAdClickedEvent));
 
-    public void BannerAdScreenPresentedEvent() => ad_event(nameof(BannerAdScreenPresentedEvent));
+    public void BannerAdScreenPresentedEvent() => AdEvent(nameof(BannerAdScreenPresentedEvent));
 
-    public void BannerAdScreenDismissedEvent() => ad_event(nameof(BannerAdScreenDismissedEvent));
+    public void BannerAdScreenDismissedEvent() => AdEvent(nameof(BannerAdScreenDismissedEvent));
 
-    public void BannerAdLeftApplicationEvent() => ad_event(nameof(BannerAdLeftApplicationEvent));
+    public void BannerAdLeftApplicationEvent() => AdEvent(nameof(BannerAdLeftApplicationEvent));
 
-    public void InterstitialAdReadyEvent() => ad_event(nameof(InterstitialAdReadyEvent));
+    public void InterstitialAdReadyEvent() => AdEvent(nameof(InterstitialAdReadyEvent));
 
-    public void InterstitialAdLoadFailedEvent(AdError error) => ad_event(nameof(InterstitialAdLoadFailedEvent), error: error);
+    public void InterstitialAdLoadFailedEvent(AdError error) => AdEvent(nameof(InterstitialAdLoadFailedEvent), error: error);
 
     public void InterstitialAdShowSucceededEvent()
     {
-        ad_event(nameof(InterstitialAdShowSucceededEvent));
+        AdEvent(nameof(InterstitialAdShowSucceededEvent));
         LoadInterstitial();
     }
 
     public void InterstitialAdShowFailedEvent(AdError error)
     {
-        ad_event(nameof(InterstitialAdShowFailedEvent), error: error);
+        AdEvent(nameof(InterstitialAdShowFailedEvent), error: error);
         LoadInterstitial();
     }
 
-    public void InterstitialAdClickedEvent() => ad_event(nameof(InterstitialAdClickedEvent));
+    public void InterstitialAdClickedEvent() => AdEvent(nameof(InterstitialAdClickedEvent));
 
-    public void InterstitialAdOpenedEvent() => ad_event(nameof(InterstitialAdOpenedEvent));
+    public void InterstitialAdOpenedEvent() => AdEvent(nameof(InterstitialAdOpenedEvent));
 
-    public void InterstitialAdClosedEvent() => ad_event(nameof(InterstitialAdClosedEvent));
+    public void InterstitialAdClosedEvent() => AdEvent(nameof(InterstitialAdClosedEvent));
 
-    public void InterstitialAdReadyDemandOnlyEvent(string instanceId) => ad_event(nameof(InterstitialAdReadyDemandOnlyEvent), instanceId);
+    public void InterstitialAdReadyDemandOnlyEvent(string instanceId) => AdEvent(nameof(InterstitialAdReadyDemandOnlyEvent), instanceId);
 
-    public void InterstitialAdLoadFailedDemandOnlyEvent(string instanceId, AdError error) => ad_event(nameof(InterstitialAdLoadFailedDemandOnlyEvent), instanceId, error);
+    public void InterstitialAdLoadFailedDemandOnlyEvent(string instanceId, AdError error) => AdEvent(nameof(InterstitialAdLoadFailedDemandOnlyEvent), instanceId, error);
 
-    public void InterstitialAdShowFailedDemandOnlyEvent(string instanceId, AdError error) => ad_event(nameof(InterstitialAdShowFailedDemandOnlyEvent), instanceId, error);
+    public void InterstitialAdShowFailedDemandOnlyEvent(string instanceId, AdError error) => AdEvent(nameof(InterstitialAdShowFailedDemandOnlyEvent), instanceId, error);
 
-    public void InterstitialAdClickedDemandOnlyEvent(string instanceId) => ad_event(nameof(InterstitialAdClickedDemandOnlyEvent), instanceId);
+    public void InterstitialAdClickedDemandOnlyEvent(string instanceId) => AdEvent(nameof(InterstitialAdClickedDemandOnlyEvent), instanceId);
 
-    public void InterstitialAdOpenedDemandOnlyEvent(string instanceId) => ad_event(nameof(InterstitialAdOpenedDemandOnlyEvent), instanceId);
+    public void InterstitialAdOpenedDemandOnlyEvent(string instanceId) => AdEvent(nameof(InterstitialAdOpenedDemandOnlyEvent), instanceId);
 
-    public void InterstitialAdClosedDemandOnlyEvent(string instanceId) => ad_event(nameof(InterstitialAdClosedDemandOnlyEvent), instanceId);
+    public void InterstitialAdClosedDemandOnlyEvent(string instanceId) => AdEvent(nameof(InterstitialAdClosedDemandOnlyEvent), instanceId);
 
-    private void ad_event(string name, string? instanceId = null, AdError? error = null)
+    private void AdEvent(string name, string? instanceId = null, AdError? error = null)
     {
         var line = name;
         if (instanceId is not null)

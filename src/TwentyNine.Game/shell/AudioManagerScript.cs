@@ -35,17 +35,17 @@ public sealed class AudioManagerScript : Component
         animationSpeedVal = SettingsDefaults.read_fraction(settings, speedPref);
         volumeSlider.SetValueWithoutNotify(volumeVal);
         animationSpeedSlider.SetValueWithoutNotify(animationSpeedVal);
-        show_values();
+        ShowValues();
 
         volumeSlider.OnValueChanged = v =>
         {
             volumeVal = v;
-            show_values();
+            ShowValues();
         };
         animationSpeedSlider.OnValueChanged = v =>
         {
             animationSpeedVal = v;
-            show_values();
+            ShowValues();
         };
         // The tap at the new volume lets the player hear what was chosen.
         volumeSlider.OnReleased = () =>
@@ -89,11 +89,11 @@ public sealed class AudioManagerScript : Component
         return true;
     }
 
-    private void show_values()
+    private void ShowValues()
     {
-        volumeText.Look.Text = percent(volumeVal);
-        animationSpeedText.Look.Text = percent(animationSpeedVal);
+        volumeText.Look.Text = Percent(volumeVal);
+        animationSpeedText.Look.Text = Percent(animationSpeedVal);
     }
 
-    private static string percent(float value) => ((int)MathF.Round(value * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+    private static string Percent(float value) => ((int)MathF.Round(value * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
 }

@@ -9,7 +9,7 @@ namespace TwentyNine.Game;
 /// </summary>
 public sealed class ColorDialog : Component
 {
-    private static readonly Vector3 Chosen = new(1.1f, 1.1f, 1f);
+    private static readonly Vector3 _chosenScale = new(1.1f, 1.1f, 1f);
 
     private readonly DialogOpening _opening = new();
     private bool _chosen;
@@ -27,7 +27,7 @@ public sealed class ColorDialog : Component
 
     public bool is_open => _opening.IsOpen;
 
-    private GameObject[] buttons => [clubButton, DiesButton, HeartButton, SpadeButton, JokerButton, seventhCardButton];
+    private GameObject[] Buttons => [clubButton, DiesButton, HeartButton, SpadeButton, JokerButton, seventhCardButton];
 
     protected override void Start()
     {
@@ -41,25 +41,25 @@ public sealed class ColorDialog : Component
     {
         gameController.seventhCardTextFalg.SetActive(false);
         Scene.Tweens.Scale(dialog, Vector3.One, 1f);
-        foreach (var b in buttons)
+        foreach (var b in Buttons)
             Scene.Tweens.Scale(b, Vector3.One, 0.1f);
         _chosen = false;
         _opening.Open();
     }
 
-    public void choose_color_club() => mark(clubButton, TrumpPick.Clubs);
+    public void choose_color_club() => Mark(clubButton, TrumpPick.Clubs);
 
-    public void choose_color_diamonds() => mark(DiesButton, TrumpPick.Diamonds);
+    public void choose_color_diamonds() => Mark(DiesButton, TrumpPick.Diamonds);
 
-    public void choose_color_hearts() => mark(HeartButton, TrumpPick.Hearts);
+    public void choose_color_hearts() => Mark(HeartButton, TrumpPick.Hearts);
 
-    public void choose_color_spade() => mark(SpadeButton, TrumpPick.Spades);
+    public void choose_color_spade() => Mark(SpadeButton, TrumpPick.Spades);
 
-    public void choose_joker_button() => mark(JokerButton, TrumpPick.NoTrump);
+    public void choose_joker_button() => Mark(JokerButton, TrumpPick.NoTrump);
 
     public void choose_seventh_card()
     {
-        if (mark(seventhCardButton, TrumpPick.SeventhCard))
+        if (Mark(seventhCardButton, TrumpPick.SeventhCard))
             gameController.seventhCardTextFalg.SetActive(true);
     }
 
@@ -86,14 +86,14 @@ public sealed class ColorDialog : Component
     }
 
     /// <summary>Shows which button is chosen; presses while the dialog is closed or closing do nothing.</summary>
-    private bool mark(GameObject pressed, TrumpPick pick)
+    private bool Mark(GameObject pressed, TrumpPick pick)
     {
         if (!_opening.IsOpen)
             return false;
         _pick = pick;
         soundManagerScript.trump_card_select_sound();
-        foreach (var b in buttons)
-            Scene.Tweens.Scale(b, b == pressed ? Chosen : Vector3.One, 0.1f);
+        foreach (var b in Buttons)
+            Scene.Tweens.Scale(b, b == pressed ? _chosenScale : Vector3.One, 0.1f);
         _chosen = true;
         return true;
     }

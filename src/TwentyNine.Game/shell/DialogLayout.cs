@@ -8,9 +8,9 @@ namespace TwentyNine.Game;
 /// <summary>The table's dialogs: trump choice, double prompt and the two message boxes, all hidden at start.</summary>
 public static class DialogLayout
 {
-    private static readonly Color SuitButton = new(246, 242, 228);
-    private static readonly Color RedSuit = new(196, 32, 40);
-    private static readonly Color BlackSuit = new(24, 24, 28);
+    private static readonly Color _suitButton = new(246, 242, 228);
+    private static readonly Color _redSuit = new(196, 32, 40);
+    private static readonly Color _blackSuit = new(24, 24, 28);
 
     public static void Build(Scene scene)
     {
@@ -33,16 +33,16 @@ public static class DialogLayout
 
         GameObject Choice(string name, string label, Color ink, Vector2 at, Action press)
         {
-            var b = Button(scene, name, dialog.dialog, at, new Vector2(2.5f, 1.0f), label, SuitButton, order + 2, press);
+            var b = Button(scene, name, dialog.dialog, at, new Vector2(2.5f, 1.0f), label, _suitButton, order + 2, press);
             b.Look.TextColor = ink;
             b.Look.FontSize = 0.36f;
             return b;
         }
 
-        dialog.clubButton = Choice("clubButton", "\u2663 Clubs", BlackSuit, new Vector2(-2.75f, 0.55f), dialog.choose_color_club);
-        dialog.DiesButton = Choice("DiesButton", "\u2666 Diamonds", RedSuit, new Vector2(0f, 0.55f), dialog.choose_color_diamonds);
-        dialog.HeartButton = Choice("HeartButton", "\u2665 Hearts", RedSuit, new Vector2(2.75f, 0.55f), dialog.choose_color_hearts);
-        dialog.SpadeButton = Choice("SpadeButton", "\u2660 Spades", BlackSuit, new Vector2(-2.75f, -0.65f), dialog.choose_color_spade);
+        dialog.clubButton = Choice("clubButton", "\u2663 Clubs", _blackSuit, new Vector2(-2.75f, 0.55f), dialog.choose_color_club);
+        dialog.DiesButton = Choice("DiesButton", "\u2666 Diamonds", _redSuit, new Vector2(0f, 0.55f), dialog.choose_color_diamonds);
+        dialog.HeartButton = Choice("HeartButton", "\u2665 Hearts", _redSuit, new Vector2(2.75f, 0.55f), dialog.choose_color_hearts);
+        dialog.SpadeButton = Choice("SpadeButton", "\u2660 Spades", _blackSuit, new Vector2(-2.75f, -0.65f), dialog.choose_color_spade);
         dialog.JokerButton = Choice("JokerButton", "No trump", new Color(120, 40, 150), new Vector2(0f, -0.65f), dialog.choose_joker_button);
         dialog.seventhCardButton = Choice("seventhCardButton", "Seventh card", new Color(30, 90, 70), new Vector2(2.75f, -0.65f), dialog.choose_seventh_card);
         Button(scene, "colorDialogOK", dialog.dialog, new Vector2(0f, -1.85f), new Vector2(2f, 0.7f), "OK", Palette.Button, order + 2, dialog.close);

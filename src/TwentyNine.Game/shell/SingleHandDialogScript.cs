@@ -98,7 +98,7 @@ public sealed class SingleHandDialogScript : Component
         _opening.TryAnswer();
         if (answer != PromptAnswer.TimeRanOut)
             soundManagerScript.play_tap_sound();
-        close();
+        Close();
     }
 
     public static int get_seventh_card_img_id(string s)
@@ -113,7 +113,7 @@ public sealed class SingleHandDialogScript : Component
         return offset + Math.Max(0, Array.LastIndexOf(values, s.Length > 1 ? s[1..] : ""));
     }
 
-    private void close()
+    private void Close()
     {
         Scene.Tweens.Scale(pdialogBox, Vector3.Zero, 0.5f);
         singleHandDialog_showing = false;

@@ -31,29 +31,29 @@ public sealed class SoundManagerScript : Component
 
     public void updateAudioSourceVolume() => audioSrcCardDistributeSound = SettingsDefaults.read_fraction(Host.Settings, VolumePrefKey);
 
-    public void play_card_dist_sound() => play(cardDistributeSound);
+    public void play_card_dist_sound() => Play(cardDistributeSound);
 
-    public void play_card_throw_sound() => play(cardThrowSound);
+    public void play_card_throw_sound() => Play(cardThrowSound);
 
-    public void play_card_takeout_sound() => play(cardTakeSound);
+    public void play_card_takeout_sound() => Play(cardTakeSound);
 
-    public void play_tap_sound() => play(tapSound);
+    public void play_tap_sound() => Play(tapSound);
 
-    public void play_trump_dec_sound() => play(trump_dec_sound);
+    public void play_trump_dec_sound() => Play(trump_dec_sound);
 
-    public void play_won_sound() => play(gameWonSound);
+    public void play_won_sound() => Play(gameWonSound);
 
-    public void play_lost_sound() => play(gameLostSound);
+    public void play_lost_sound() => Play(gameLostSound);
 
-    public void trump_card_select_sound() => play(trumpSelect);
+    public void trump_card_select_sound() => Play(trumpSelect);
 
-    public void abondoned_game_sound() => play(abondonedGameSound);
+    public void abondoned_game_sound() => Play(abondonedGameSound);
 
-    public void play_yourPair_sound() => play(pairYourShow);
+    public void play_yourPair_sound() => Play(pairYourShow);
 
-    public void play_oppoPair_sound() => play(pairOppoShow);
+    public void play_oppoPair_sound() => Play(pairOppoShow);
 
-    public void flip_card_sound() => play(cardFlipSound);
+    public void flip_card_sound() => Play(cardFlipSound);
 
-    private void play(string clip) => Host.Audio.PlayOneShot(clip, audioSrcCardDistributeSound);
+    private void Play(string clip) => Host.Audio.PlayOneShot(clip, audioSrcCardDistributeSound);
 }

@@ -25,11 +25,11 @@ public sealed class UpdateSprite : Component
         spriteRenderer = Owner.Look;
         selectable = Owner.GetComponent<Selectable>();
         if (selectable is not null)
-            selectable.FaceChanged += show_face;
-        show_face();
+            selectable.FaceChanged += ShowFace;
+        ShowFace();
     }
 
-    private void show_face()
+    private void ShowFace()
     {
         if (spriteRenderer is not null)
             spriteRenderer.Picture = selectable?.faceup == true ? card_face : card_back;

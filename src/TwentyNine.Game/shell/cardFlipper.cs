@@ -29,9 +29,9 @@ public sealed class cardFlipper : Component
 
     public void FlipCard_Reverse(GameObject g) => Restart(_reverseFlips, g, flip_reverse(g));
 
-    public IEnumerator flip(GameObject g) => turn_over(g, faceAtEnd: true);
+    public IEnumerator flip(GameObject g) => TurnOver(g, faceAtEnd: true);
 
-    public IEnumerator flip_reverse(GameObject g) => turn_over(g, faceAtEnd: false);
+    public IEnumerator flip_reverse(GameObject g) => TurnOver(g, faceAtEnd: false);
 
     private void Restart(Dictionary<GameObject, Coroutine> running, GameObject g, IEnumerator routine)
     {
@@ -40,7 +40,7 @@ public sealed class cardFlipper : Component
         running[g] = StartCoroutine(routine);
     }
 
-    private IEnumerator turn_over(GameObject g, bool faceAtEnd)
+    private IEnumerator TurnOver(GameObject g, bool faceAtEnd)
     {
         var face = g.GetComponent<Selectable>()!;
         face.faceup = !faceAtEnd;

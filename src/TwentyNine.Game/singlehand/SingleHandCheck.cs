@@ -29,12 +29,12 @@ public partial class GameController
             3 => ([3, 4], 7),
             _ => ((int[])[4], 8),
         };
-        if (!ask_seats(first_asked))
+        if (!AskSeats(first_asked))
             singleHandDialog.show_p_dialog(SingleHandTitle, SingleHandQuestion, code);
     }
 
     /// <summary>Asks the computer seats in order; true as soon as one declares.</summary>
-    private bool ask_seats(IEnumerable<int> seats)
+    private bool AskSeats(IEnumerable<int> seats)
     {
         foreach (var seat in seats)
         {
@@ -100,7 +100,7 @@ public partial class GameController
             7 => [2],
             _ => [2, 3, 4],
         };
-        if (!ask_seats(seats))
+        if (!AskSeats(seats))
             start_playing_cards();
     }
 }

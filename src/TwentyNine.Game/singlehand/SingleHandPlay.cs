@@ -19,7 +19,7 @@ public partial class GameController
         }
 
         AwaitCard(player);
-        Process(new Move.PlayCard(player, single_hand_lead(cards, player)));
+        Process(new Move.PlayCard(player, SingleHandLead(cards, player)));
     }
 
     public void continue_play_single_hand(int player)
@@ -39,10 +39,10 @@ public partial class GameController
     }
 
     public void subsequent_card_lead_single_hand(List<string> cards, int player) =>
-        Process(new Move.PlayCard(player, single_hand_lead(cards, player)));
+        Process(new Move.PlayCard(player, SingleHandLead(cards, player)));
 
     /// <summary>The first master card, or else the strongest card of all.</summary>
-    private string single_hand_lead(List<string> cards, int player)
+    private string SingleHandLead(List<string> cards, int player)
     {
         var master = utils.determine_strongest_card_on_hand_anycolor(cards, list_of_others_card(player));
         return master != "" ? master : utils.determine_highest_card_on_hand_allcolor(cards);
