@@ -61,26 +61,6 @@ public partial class GameController
         msgbox.show_msg_box("Re-Double Game", "Opponents have given Re-DOUBLE", MessageKind.Redoubled);
     }
 
-    /// <summary>The game goes on by the kind of message the human has just closed.</summary>
-    public void MessageClosed(int kind)
-    {
-        switch (kind)
-        {
-            case MessageKind.Redoubled when bid_winner == Seat.You:
-                colorDialog.Open();
-                break;
-            case MessageKind.Redoubled:
-                StartCoroutine(trump_card_set_animation());
-                break;
-            case MessageKind.SingleHand:
-                start_playing_cards();
-                break;
-            default:
-                StartCoroutine(cards_to_center(9));
-                break;
-        }
-    }
-
     /// <summary>The human's answer to the double or re-double prompt, for the human's team.</summary>
     private void AnswerDouble(PromptAnswer answer)
     {
