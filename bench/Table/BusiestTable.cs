@@ -8,7 +8,7 @@ namespace TwentyNine.Bench.Table;
 /// The table at its busiest, for the drawing benchmark: every card dealt, three cards of a
 /// trick on the board waiting for the human's, the last trick's viewer open over them and the
 /// table's texts shown. A seeded game is played forward headless to get there, with a random
-/// player in the human's seat acting through the game's own operations; as the game then waits
+/// player in the human's seat choosing among the legal moves; as the game then waits
 /// for the human, the table stays as it is for as many frames as the benchmark draws.
 /// </summary>
 public static class BusiestTable
@@ -31,8 +31,8 @@ public static class BusiestTable
             host.AdvanceToNextEvent(Frame);
         }
 
-        host.Scene!.FindObjectOfType<lhScript>()!.show_last_hand();
-        while (host.Scene.Tweens.Count > 0)
+        game.Controller.Process(new Move.OpenLastTrick(Seat.You));
+        while (host.Scene!.Tweens.Count > 0)
             host.AdvanceToNextEvent(Frame);
         return host;
     }

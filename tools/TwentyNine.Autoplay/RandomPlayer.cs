@@ -53,7 +53,8 @@ public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
             }
         }
 
-        if (HasCard(moves) && Chance(8))
+        // A bid winner left with only his set-aside seventh card has no card to play until he asks for the trump.
+        if ((HasCard(moves) || Declaration() is not null) && Chance(8))
             PlayCard(Cards(moves));
     }
 
