@@ -53,8 +53,9 @@ public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
             }
         }
 
-        // A bid winner left with only his set-aside seventh card has no card to play until he asks for the trump.
-        if ((HasCard(moves) || Declaration() is not null) && Chance(8))
+        // A bid winner left with only his set-aside seventh card has no card to play until he
+        // asks for the trump; any other declaration waits for the human's turn like a card.
+        if ((HasCard(moves) || (gc.input_enabled && Declaration() is not null)) && Chance(8))
             PlayCard(Cards(moves));
     }
 
