@@ -24,7 +24,7 @@ return 0;
 static double Play(int seed, int deals)
 {
     var game = new HeadlessGame(seed);
-    var runner = new AutoplayRunner(game, new RandomPlayer(game, seed), jumpIdleTime: true);
+    var runner = new AutoplayRunner(game, new RandomPlayer(game, seed), jumpIdleTime: true, checkRules: false);
     if (runner.Run(deals) is { } failure)
         throw new InvalidOperationException($"Deal {failure.Deal} failed: {failure.What}");
     return runner.GameSeconds;

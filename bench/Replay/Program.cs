@@ -35,7 +35,7 @@ static void Record(string path, int deals)
     var game = new HeadlessGame(seed: 29);
     using var record = new GameRecordWriter(path, seed: 29);
     game.Controller.MoveMade += record.Append;
-    var runner = new AutoplayRunner(game, new RandomPlayer(game, 29), jumpIdleTime: true);
+    var runner = new AutoplayRunner(game, new RandomPlayer(game, 29), jumpIdleTime: true, checkRules: false);
     if (runner.Run(deals) is { } failure)
         throw new InvalidOperationException($"Deal {failure.Deal} failed: {failure.What}");
 }

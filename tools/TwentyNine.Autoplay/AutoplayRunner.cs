@@ -13,12 +13,14 @@ public sealed record DealFailure(int Deal, string What);
 /// </summary>
 /// <param name="jumpIdleTime">Jump the clock to the next timer whenever nothing needs every
 /// frame, as benchmarks do; by default every step is one frame, as in the window.</param>
-public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double maxGameSecondsPerDeal = 900, float frame = 0.05f, bool jumpIdleTime = false)
+/// <param name="checkRules">Check every move and every new deal against the rule model; the
+/// benchmarks, which time the game itself, leave it out.</param>
+public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double maxGameSecondsPerDeal = 900, float frame = 0.05f, bool jumpIdleTime = false, bool checkRules = true)
 {
     /// <summary>The lines logged since the last step, taken as they come: the kept log is too long to search every frame.</summary>
     private readonly List<string> _fresh = Collect(game.Log);
 
-    private readonly RuleModelCheck _model = new(game);
+    private readonly RuleModelCheck? _model = checkRules ? new(game) : null;
 
     public int DealsStarted { get; private set; }
 
@@ -51,7 +53,7 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
                 return new DealFailure(DealsStarted + 1, "exception: " + e);
             }
 
-            if (_model.FirstRefusal is { } refused)
+            if (_model?.FirstRefusal is { } refused)
                 return new DealFailure(DealsStarted + 1, "the rule model refused a move the table made: " + refused);
             if (_fresh.Count > 0)
             {
@@ -70,7 +72,7 @@ public sealed class AutoplayRunner(HeadlessGame game, IHumanSeat seat, double ma
                         return new DealFailure(DealsStarted, $"score out of range: {gc.your_score} : {gc.opponents_score}");
                     if (PackCheck.Problem(gc) is { } gathered)
                         return new DealFailure(DealsStarted, "the next pack: " + gathered);
-                    if (gc.StateText() != _model.Model.StateText())
+                    if (_model is not null && gc.StateText() != _model.Model.StateText())
                         return new DealFailure(DealsStarted, $"the table and the rule model disagree:{Environment.NewLine}{gc.StateText()}against{Environment.NewLine}{_model.Model.StateText()}");
                 }
             }

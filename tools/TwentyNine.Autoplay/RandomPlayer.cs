@@ -25,6 +25,7 @@ public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
     private static readonly Move _openLastTrick = new Move.OpenLastTrick(Seat.You);
     private static readonly Move _closeLastTrick = new Move.CloseLastTrick(Seat.You);
     private static readonly Move _skip = new Move.Skip(Seat.You);
+    private static readonly Move _pass = new Move.Pass(Seat.You);
     private static readonly Move[] _declarations = [new Move.ShowPair(Seat.You), new Move.AskForTrump(Seat.You)];
 
     private readonly Random _random = new(seed);
@@ -42,32 +43,18 @@ public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
             gc.Process(new Move.AnswerSingleHand(Seat.You, single));
         if (Legal(_closeScoreCard) && Chance(20))
             gc.Process(_closeScoreCard);
-        var moves = gc.LegalMoves(Seat.You);
-        foreach (var move in moves)
+        // Calls and cards are asked of the human with the input switch on; most frames it is off.
+        if (!gc.input_enabled)
+            return;
+        if (gc.OfferedBid(Seat.You) is var bid and > 0)
         {
-            if (move is Move.Bid bid)
-            {
-                if (Chance(10))
-                    gc.Process(Chance(3) ? bid : new Move.Pass(Seat.You));
-                return;
-            }
+            if (Chance(10))
+                gc.Process(Chance(3) ? new Move.Bid(Seat.You, bid) : _pass);
+            return;
         }
 
-        // A bid winner left with only his set-aside seventh card has no card to play until he
-        // asks for the trump; any other declaration waits for the human's turn like a card.
-        if ((HasCard(moves) || (gc.input_enabled && Declaration() is not null)) && Chance(8))
-            PlayCard(Cards(moves));
-    }
-
-    private static bool HasCard(IReadOnlyList<Move> moves)
-    {
-        foreach (var move in moves)
-        {
-            if (move is Move.PlayCard)
-                return true;
-        }
-
-        return false;
+        if (Chance(8))
+            PlayCard();
     }
 
     private static List<Move.PlayCard> Cards(IReadOnlyList<Move> moves) => [.. moves.OfType<Move.PlayCard>()];
@@ -85,9 +72,14 @@ public sealed class RandomPlayer(HeadlessGame game, int seed) : IHumanSeat
         _ => null,
     };
 
-    private void PlayCard(List<Move.PlayCard> cards)
+    /// <summary>A legal card, now and then after a declaration, a look at the last trick or a skip instead.</summary>
+    private void PlayCard()
     {
         var gc = game.Controller;
+        var cards = Cards(gc.LegalMoves(Seat.You));
+        // A bid winner left with only his set-aside seventh card has no card to play until he asks for the trump.
+        if (cards.Count == 0 && Declaration() is null)
+            return;
         if (Chance(6) && Declaration() is { } declared)
         {
             gc.Process(declared);

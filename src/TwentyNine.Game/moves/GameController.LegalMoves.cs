@@ -104,10 +104,10 @@ public partial class GameController
 
     private string? TrumpChoiceRefusal(Move.ChooseTrump choice)
     {
-        if (!Enum.IsDefined(choice.Pick))
-            return $"{(int)choice.Pick} is not a trump";
         var asked = choice.Seat == Seat.You ? colorDialog.is_open : choice.Seat == _trumpChooser;
-        return asked ? null : "the seat is not choosing the trump";
+        if (!asked)
+            return "the seat is not choosing the trump";
+        return Enum.IsDefined(choice.Pick) ? null : $"{(int)choice.Pick} is not a trump";
     }
 
     /// <summary>A card must be in the hand, on the seat's turn, and follow suit when it can.</summary>

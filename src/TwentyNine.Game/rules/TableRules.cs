@@ -57,8 +57,7 @@ public static class TableRules
     /// <summary>Whether the human may play this card: follow suit, and trump after asking for it.</summary>
     public static bool YouMayPlay(string card, List<string> board, string led, List<string> hand, int trumpCode, bool trumpDeclared, bool seventhCard, bool declaredByYou)
     {
-        var suit = card[..1];
-        if (board.Count == 0 || suit == led)
+        if (board.Count == 0 || InSuit(card, led))
             return true;
         var holdsLed = Cards.count_this_color_in_hand(hand, led) > 0;
         if (trumpCode == TrumpCode.NoTrump)
@@ -69,9 +68,12 @@ public static class TableRules
         if (led == trump && !trumpDeclared && trumpsHeld == 1 && seventhCard)
             return true;
         if (declaredByYou)
-            return trumpsHeld == 0 || suit == trump;
+            return trumpsHeld == 0 || InSuit(card, trump);
         return !holdsLed;
     }
+
+    /// <summary>The card's suit is this one suit letter.</summary>
+    private static bool InSuit(string card, string suit) => suit.Length == 1 && card.Length > 0 && card[0] == suit[0];
 
     /// <summary>
     /// The outcome is decided once the bidding team holds its target, or can no longer reach
