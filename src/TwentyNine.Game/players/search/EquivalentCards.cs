@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace TwentyNine.Game.Search;
 
 /// <summary>
 /// Cards of one hand that no card still out separates, of equal points, play alike: the search
-/// tries only the strongest of each such run. The trump king and queen stand apart from the
-/// eight and seven while a pair may still be shown, since playing either ends the pair.
+/// tries only the strongest of each such run. And only the order and the points of the cards
+/// still out matter, not which low cards are gone, so the table files a position as if the
+/// cards still out of each class were the strongest of it. The trump king and queen stand apart
+/// from the eight and seven while a pair may still be shown, since playing either ends the pair.
 /// </summary>
 internal static class EquivalentCards
 {
@@ -12,13 +16,43 @@ internal static class EquivalentCards
     private static readonly int[] _plainClass = [0, 1, 2, 2, 3, 3, 3, 3];
     private static readonly int[] _guardedClass = [0, 1, 2, 2, 3, 3, 4, 4];
 
-    // Indexed by guard << 16 | cards still out of the suit << 8 | cards of the hand in the suit.
-    private static readonly byte[] _tops = BuildTops();
+    // Both indexed by guard << 16 | cards still out of the suit << 8 | cards asked about in the suit.
+    private static readonly byte[] _tops = Build(IsTop);
+    private static readonly byte[] _canonical = Build(MovesUpTo);
 
     /// <summary>The strongest card of each run; <paramref name="cards"/> must be whole suits of one hand.</summary>
-    public static uint Tops(uint cards, uint inPlay, int guardedSuit)
+    public static uint Tops(uint cards, uint inPlay, int guardedSuit) => BySuit(_tops, cards, inPlay, guardedSuit);
+
+    /// <summary>Where the cards would lie if the cards still out of each class were the strongest of it.</summary>
+    public static uint Canonical(uint cards, uint inPlay, int guardedSuit) => BySuit(_canonical, cards, inPlay, guardedSuit);
+
+    /// <summary>
+    /// <see cref="Canonical(uint, uint, int)"/> of the cards still out and of two sets among them at once, the
+    /// two bits of each card's holder.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static (uint Out, uint Odd, uint High) CanonicalHolders(uint inPlay, uint odd, uint high, int guardedSuit)
     {
-        var tops = 0u;
+        var (canonicalOut, canonicalOdd, canonicalHigh) = (0u, 0u, 0u);
+        for (var suit = 0; suit < 4; suit++)
+        {
+            var shift = suit << 3;
+            var live = (int)((inPlay >> shift) & 0xFF);
+            if (live == 0)
+                continue;
+            var row = (suit == guardedSuit ? 1 << 16 : 0) | live << 8;
+            canonicalOut |= (uint)_canonical[row | live] << shift;
+            canonicalOdd |= (uint)_canonical[row | (int)((odd >> shift) & 0xFF)] << shift;
+            canonicalHigh |= (uint)_canonical[row | (int)((high >> shift) & 0xFF)] << shift;
+        }
+
+        return (canonicalOut, canonicalOdd, canonicalHigh);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static uint BySuit(byte[] table, uint cards, uint inPlay, int guardedSuit)
+    {
+        var result = 0u;
         for (var suit = 0; suit < 4; suit++)
         {
             var shift = suit << 3;
@@ -26,10 +60,10 @@ internal static class EquivalentCards
             if (held == 0)
                 continue;
             var guard = suit == guardedSuit ? 1 << 16 : 0;
-            tops |= (uint)_tops[guard | (int)((inPlay >> shift) & 0xFF) << 8 | (int)held] << shift;
+            result |= (uint)table[guard | (int)((inPlay >> shift) & 0xFF) << 8 | (int)held] << shift;
         }
 
-        return tops;
+        return result;
     }
 
     /// <summary>The card that stands for <paramref name="card"/> in its run.</summary>
@@ -45,22 +79,39 @@ internal static class EquivalentCards
         return shift + rank;
     }
 
-    private static byte[] BuildTops()
+    private static byte[] Build(Func<int, int, int, int[], bool> keeps)
     {
-        var tops = new byte[2 << 16];
-        for (var index = 0; index < tops.Length; index++)
+        var table = new byte[2 << 16];
+        for (var index = 0; index < table.Length; index++)
         {
             var classes = index >> 16 == 1 ? _guardedClass : _plainClass;
-            var live = (index >> 8) & 0xFF;
-            var held = index & 0xFF;
             for (var rank = 0; rank < 8; rank++)
             {
-                if ((held >> rank & 1) != 0 && JoinsAbove(rank, live, held, classes) < 0)
-                    tops[index] |= (byte)(1 << rank);
+                if (keeps(rank, (index >> 8) & 0xFF, index & 0xFF, classes))
+                    table[index] |= (byte)(1 << rank);
             }
         }
 
-        return tops;
+        return table;
+    }
+
+    private static bool IsTop(int rank, int live, int held, int[] classes) =>
+        (held >> rank & 1) != 0 && JoinsAbove(rank, live, held, classes) < 0;
+
+    /// <summary>Whether the card at this place of its class, once the cards still out are moved up, is one asked about.</summary>
+    private static bool MovesUpTo(int rank, int live, int held, int[] classes)
+    {
+        var start = Array.IndexOf(classes, classes[rank]);
+        var wanted = rank - start;
+        for (var from = start; from < 8 && classes[from] == classes[rank]; from++)
+        {
+            if ((live >> from & 1) == 0)
+                continue;
+            if (wanted-- == 0)
+                return (held >> from & 1) != 0;
+        }
+
+        return false;
     }
 
     /// <summary>The next stronger card still out, when the same hand holds it in the same class; else -1.</summary>

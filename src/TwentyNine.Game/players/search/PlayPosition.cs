@@ -129,6 +129,7 @@ public partial struct PlayPosition
     /// the trump. Either set is a union of whole suits of the hand, which the search relies on
     /// when it merges equivalent cards.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal readonly void Playable(out uint plain, out uint revealing)
     {
         var seat = ToPlay;
@@ -155,6 +156,7 @@ public partial struct PlayPosition
         revealing = (after & led) != 0 ? after & led : seat == _humanSeat && trumps != 0 ? trumps : after;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Play(int card, bool reveal)
     {
         var seat = ToPlay;
@@ -179,6 +181,7 @@ public partial struct PlayPosition
         _aside = -1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PlaceOnBoard(int card, bool ruff)
     {
         var led = _boardCount == 0 ? Cards32.Suit(card) : LedSuit;
@@ -198,6 +201,7 @@ public partial struct PlayPosition
     internal static int Strength(int card, bool ruff, int led) =>
         ruff ? 23 - Cards32.Rank(card) : Cards32.Suit(card) == led ? 15 - Cards32.Rank(card) : 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void EndTrick()
     {
         var team = _winSeat & 1;
@@ -220,6 +224,7 @@ public partial struct PlayPosition
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryShowPair(int seat)
     {
         if (_pairHolder != seat || !_revealed)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TwentyNine.Game.Search;
 
 /// <summary>
@@ -13,6 +15,7 @@ public sealed partial class PlaySolver
 
     private readonly int[] _history = new int[4 * 64];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int OrderedActions(in PlayPosition position, Span<int> moves, int tableMove)
     {
         position.Playable(out var plain, out var revealing);
@@ -55,6 +58,7 @@ public sealed partial class PlaySolver
         ((position.WinSeat ^ seat) & 1) == 0 ? (position.WinStrength, 0) : (0, position.WinStrength);
 
     /// <summary>How strongly each team could hold the trick with the best cards of the seats still to play.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (int Ours, int Theirs) Reach(in PlayPosition position, int seat, int led, int ours, int theirs)
     {
         if (position.BoardCount == 0)
@@ -78,6 +82,7 @@ public sealed partial class PlaySolver
     /// throw the fewest points and the cheapest card. Asking for the trump without taking the
     /// trick comes last.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Score(in PlayPosition position, int action, int led, int ours, int theirs)
     {
         var card = action & 31;
@@ -87,7 +92,7 @@ public sealed partial class PlaySolver
         var cheap = Cards32.Rank(card);
         var history = Math.Min(_history[position.ToPlay << 6 | action], HistoryCap);
         var (tier, fine) = Math.Max(ours, PlayPosition.Strength(card, ruff, led)) > theirs
-            ? (3, points * 8 + cheap)
+            ? (3, points * 8 + (position.BoardCount == 0 ? 7 - cheap : cheap))
             : (reveal ? 0 : 1, 32 + cheap - points * 8);
         return tier << 20 | fine << 13 | history;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TwentyNine.Game.Search;
 
 public sealed partial class PlaySolver
@@ -12,36 +14,43 @@ public sealed partial class PlaySolver
     /// Whether the value reaches <paramref name="beta"/>: a value at least beta is a lower bound
     /// on the true one, a value below it an upper bound.
     /// </summary>
-    private int Search(in PlayPosition position, int beta)
+    internal int Search(in PlayPosition position, int beta) => Search(position, beta - 1, beta);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int Search(in PlayPosition position, int alpha, int beta)
     {
         _nodes++;
         if (position.IsLastTrickForced)
             return PlayOut(position);
+        // Within a trick the bounds seldom settle anything that the next lead's would not.
         var betweenTricks = position.BoardCount == 0;
-        position.Bounds(out var low, out var high);
-        if (low >= beta)
-            return low;
-        if (high < beta)
-            return high;
-
         ulong first = 0, second = 0;
         var tableMove = -1;
         var offset = 0;
         if (betweenTricks)
         {
+            position.Bounds(out var low, out var high);
+            if (low >= beta)
+                return low;
+            if (high <= alpha)
+                return high;
             position.TableKey(out first, out second);
             offset = position.TableOffset;
-            if (_table.Probe(first, second, out var tableLow, out var tableHigh, out tableMove))
+            if (_table.Probe(first, second, out var tableLow, out var tableHigh, out var kept))
             {
-                if (tableLow + offset >= beta)
+                tableMove = kept < 0 ? -1 : position.ActionOf(kept);
+                if (tableLow + offset >= beta || tableLow == tableHigh)
                     return tableLow + offset;
-                if (tableHigh + offset < beta)
+                if (tableHigh + offset <= alpha)
                     return tableHigh + offset;
+                alpha = Math.Max(alpha, tableLow + offset);
+                beta = Math.Min(beta, tableHigh + offset);
             }
         }
 
         var moves = _moves.AsSpan(position.CardsPlayed * MostActions, MostActions);
         var count = OrderedActions(position, moves, tableMove);
+        var (windowLow, windowHigh) = (alpha, beta);
         var maximising = (position.ToPlay & 1) == position.BiddingTeam;
         var best = maximising ? int.MinValue : int.MaxValue;
         var bestMove = -1;
@@ -50,12 +59,16 @@ public sealed partial class PlaySolver
             var action = moves[i] & ActionMask;
             var child = position;
             child.Play(action & 31, action >= RevealFlag);
-            var value = Search(child, beta);
+            var value = Search(child, alpha, beta);
             if (maximising ? value <= best : value >= best)
                 continue;
             best = value;
             bestMove = action;
-            if (maximising == value >= beta)
+            if (maximising)
+                alpha = Math.Max(alpha, value);
+            else
+                beta = Math.Min(beta, value);
+            if (alpha >= beta)
             {
                 RewardCutoff(position, action);
                 break;
@@ -63,11 +76,12 @@ public sealed partial class PlaySolver
         }
 
         if (betweenTricks)
-            _table.Store(first, second, best - offset, best >= beta, bestMove, position.TricksLeft);
+            _table.Store(first, second, best - offset, best > windowLow, best < windowHigh, position.TableMove(bestMove), position.TricksLeft);
         return best;
     }
 
     /// <summary>The last trick once the trump is shown: every seat has one card left and plays it, if any.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int PlayOut(PlayPosition position)
     {
         while (!position.IsOver)

@@ -69,14 +69,20 @@ public sealed partial class PlaySolver
     private int Exact(in PlayPosition position)
     {
         position.Bounds(out var low, out var high);
+        var beta = low + (high - low + 1) / 2;
         while (low < high)
         {
-            var beta = low + (high - low + 1) / 2;
             var value = Search(position, beta);
             if (value >= beta)
+            {
                 low = Math.Max(low, value);
+                beta = low + 1;
+            }
             else
+            {
                 high = Math.Min(high, value);
+                beta = high;
+            }
         }
 
         return low;

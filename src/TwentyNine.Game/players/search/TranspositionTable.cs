@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TwentyNine.Game.Search;
 
 /// <summary>
@@ -30,6 +32,7 @@ internal sealed class TranspositionTable
         _generation = 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Probe(ulong first, ulong second, out int low, out int high, out int move)
     {
         var index = Index(first, second);
@@ -47,21 +50,22 @@ internal sealed class TranspositionTable
         return false;
     }
 
-    /// <summary>Narrows the position's bounds by a search result: a lower bound when it failed high, else an upper one.</summary>
-    public void Store(ulong first, ulong second, int value, bool failedHigh, int move, int tricksLeft)
+    /// <summary>Narrows the position's bounds by a search result: a lower bound when above the window's low end, an upper one when below its high end.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Store(ulong first, ulong second, int value, bool isLow, bool isHigh, int move, int tricksLeft)
     {
         var index = Index(first, second);
         ref var near = ref _entries[index];
         ref var far = ref _entries[index ^ 1];
         if (Holds(near, first, second))
         {
-            Narrow(ref near, value, failedHigh, move);
+            Narrow(ref near, value, isLow, isHigh, move);
             return;
         }
 
         if (Holds(far, first, second))
         {
-            Narrow(ref far, value, failedHigh, move);
+            Narrow(ref far, value, isLow, isHigh, move);
             return;
         }
 
@@ -77,23 +81,22 @@ internal sealed class TranspositionTable
             TricksLeft = (byte)tricksLeft,
             Generation = _generation,
         };
-        Narrow(ref slot, value, failedHigh, move);
+        Narrow(ref slot, value, isLow, isHigh, move);
     }
 
     private bool Holds(in Entry entry, ulong first, ulong second) =>
         entry.Generation == _generation && entry.First == first && entry.Second == second;
 
-    private static void Narrow(ref Entry entry, int value, bool failedHigh, int move)
+    private static void Narrow(ref Entry entry, int value, bool isLow, bool isHigh, int move)
     {
-        if (failedHigh)
+        if (isLow)
         {
             entry.Low = (short)Math.Max(entry.Low, value);
             entry.Move = (sbyte)move;
         }
-        else
-        {
+
+        if (isHigh)
             entry.High = (short)Math.Min(entry.High, value);
-        }
     }
 
     private int Index(ulong first, ulong second) =>
