@@ -14,6 +14,7 @@ public sealed partial class PlaySolver
     private const int HistoryCap = (1 << 13) - 1;
 
     private readonly int[] _history = new int[4 * 64];
+    private readonly int[] _killers = new int[33];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int OrderedActions(in PlayPosition position, Span<int> moves, int tableMove)
@@ -43,7 +44,9 @@ public sealed partial class PlaySolver
                 reachedSuit = led;
             }
 
-            var score = action == tableMove ? int.MaxValue >> 8 : Score(position, action, led, ours, theirs);
+            var score = action == tableMove ? int.MaxValue >> 8
+                : lead && action == _killers[position.CardsPlayed] ? (int.MaxValue >> 8) - 1
+                : Score(position, action, led, ours, theirs);
             var j = i;
             for (; j > 0 && moves[j - 1] >> 8 < score; j--)
                 moves[j] = moves[j - 1];
@@ -99,6 +102,7 @@ public sealed partial class PlaySolver
 
     private void RewardCutoff(in PlayPosition position, int action)
     {
+        _killers[position.CardsPlayed] = action;
         var left = position.TricksLeft;
         _history[position.ToPlay << 6 | action] += left * left;
     }

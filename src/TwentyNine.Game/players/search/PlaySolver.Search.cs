@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace TwentyNine.Game.Search;
@@ -26,6 +27,7 @@ public sealed partial class PlaySolver
         var betweenTricks = position.BoardCount == 0;
         ulong first = 0, second = 0;
         var tableMove = -1;
+        var bestMove = -1;
         var offset = 0;
         if (betweenTricks)
         {
@@ -48,12 +50,21 @@ public sealed partial class PlaySolver
             }
         }
 
+        var best = position.TricksLeft <= 2 ? Ending(position, alpha, beta) : Expand(position, alpha, beta, tableMove, out bestMove);
+        if (betweenTricks)
+            _table.Store(first, second, best - offset, best > alpha, best < beta, bestMove < 0 ? -1 : position.TableMove(bestMove), position.TricksLeft);
+        return best;
+    }
+
+    /// <summary>The actions in their order, each searched until one settles the window.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int Expand(in PlayPosition position, int alpha, int beta, int tableMove, out int bestMove)
+    {
         var moves = _moves.AsSpan(position.CardsPlayed * MostActions, MostActions);
         var count = OrderedActions(position, moves, tableMove);
-        var (windowLow, windowHigh) = (alpha, beta);
         var maximising = (position.ToPlay & 1) == position.BiddingTeam;
         var best = maximising ? int.MinValue : int.MaxValue;
-        var bestMove = -1;
+        bestMove = -1;
         for (var i = 0; i < count; i++)
         {
             var action = moves[i] & ActionMask;
@@ -75,8 +86,42 @@ public sealed partial class PlaySolver
             }
         }
 
-        if (betweenTricks)
-            _table.Store(first, second, best - offset, best > windowLow, best < windowHigh, position.TableMove(bestMove), position.TricksLeft);
+        return best;
+    }
+
+    /// <summary>
+    /// The last two tricks: too few actions to be worth ordering, so they are searched as they
+    /// come, and cheaply.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int Ending(in PlayPosition position, int alpha, int beta)
+    {
+        _nodes++;
+        if (position.IsLastTrickForced)
+            return PlayOut(position);
+        position.Playable(out var plain, out var revealing);
+        var inPlay = position.InPlay;
+        plain = EquivalentCards.Tops(plain, inPlay, position.PairGuardSuit);
+        revealing = EquivalentCards.Tops(revealing, inPlay, position.PairGuardSuit);
+        var maximising = (position.ToPlay & 1) == position.BiddingTeam;
+        var best = maximising ? int.MinValue : int.MaxValue;
+        for (var cards = (ulong)plain | (ulong)revealing << 32; cards != 0; cards &= cards - 1)
+        {
+            var action = BitOperations.TrailingZeroCount(cards);
+            var child = position;
+            child.Play(action & 31, action >= 32);
+            var value = Ending(child, alpha, beta);
+            if (maximising ? value <= best : value >= best)
+                continue;
+            best = value;
+            if (maximising)
+                alpha = Math.Max(alpha, value);
+            else
+                beta = Math.Min(beta, value);
+            if (alpha >= beta)
+                break;
+        }
+
         return best;
     }
 
