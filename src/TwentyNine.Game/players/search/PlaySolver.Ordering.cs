@@ -4,8 +4,8 @@ namespace TwentyNine.Game.Search;
 
 /// <summary>
 /// Move ordering, so that most cutoffs come from the first action: the table's best lead, then
-/// a follow that takes the trick as cheaply as it can or feeds points to a partner's trick,
-/// then low cards; leads and ties by the cutoffs each action made before.
+/// the lead that refuted a sibling, then actions by who will hold the trick and how many
+/// points they give; ties by the cutoffs each action made before.
 /// </summary>
 public sealed partial class PlaySolver
 {
@@ -82,8 +82,8 @@ public sealed partial class PlaySolver
     /// <summary>
     /// Actions that leave the trick to the seat's own team, as far as the cards still to come
     /// show, come first, the most points and the cheapest card first among them; the others
-    /// throw the fewest points and the cheapest card. Asking for the trump without taking the
-    /// trick comes last.
+    /// throw the fewest points and the cheapest card. Within each, asking for the trump comes
+    /// first: a shown trump leaves every later trick fewer branches, so its bounds come cheap.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Score(in PlayPosition position, int action, int led, int ours, int theirs)
@@ -95,8 +95,8 @@ public sealed partial class PlaySolver
         var cheap = Cards32.Rank(card);
         var history = Math.Min(_history[position.ToPlay << 6 | action], HistoryCap);
         var (tier, fine) = Math.Max(ours, PlayPosition.Strength(card, ruff, led)) > theirs
-            ? (3, points * 8 + (position.BoardCount == 0 ? 7 - cheap : cheap))
-            : (reveal ? 0 : 1, 32 + cheap - points * 8);
+            ? (reveal ? 4 : 3, points * 8 + (position.BoardCount == 0 ? 7 - cheap : cheap))
+            : (reveal ? 2 : 1, 32 + cheap - points * 8);
         return tier << 20 | fine << 13 | history;
     }
 

@@ -105,9 +105,9 @@ public sealed partial class PlaySolver
         revealing = EquivalentCards.Tops(revealing, inPlay, position.PairGuardSuit);
         var maximising = (position.ToPlay & 1) == position.BiddingTeam;
         var best = maximising ? int.MinValue : int.MaxValue;
-        for (var cards = (ulong)plain | (ulong)revealing << 32; cards != 0; cards &= cards - 1)
+        for (var cards = (ulong)plain | (ulong)revealing << 32; cards != 0; cards &= ~(1ul << (63 - BitOperations.LeadingZeroCount(cards))))
         {
-            var action = BitOperations.TrailingZeroCount(cards);
+            var action = 63 - BitOperations.LeadingZeroCount(cards);
             var child = position;
             child.Play(action & 31, action >= 32);
             var value = Ending(child, alpha, beta);
