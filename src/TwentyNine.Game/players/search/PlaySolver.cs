@@ -9,7 +9,8 @@ public sealed partial class PlaySolver
 {
     private readonly TranspositionTable _table;
     private readonly List<PlayAction> _rootActions = [];
-    private readonly List<(PlayAction Top, int Value)> _rootValues = [];
+    private readonly int[] _rootOrder = new int[MostActions];
+    private readonly int[] _rootValues = new int[2 * 32];
     private (int Trump, int BidWinner, int Doubling, int HumanSeat) _contract = (-2, -1, 0, -2);
     private long _nodes;
 
@@ -21,34 +22,41 @@ public sealed partial class PlaySolver
     public int Solve(in PlayPosition position)
     {
         Begin(position);
-        return Exact(position);
+        position.Bounds(out var low, out var high);
+        return Exact(position, low + (high - low + 1) / 2);
     }
 
     /// <summary>
     /// The exact value of every legal action of the seat to play, in the order of
-    /// <see cref="PlayPosition.LegalActions"/>. Equivalent cards are searched once.
+    /// <see cref="PlayPosition.LegalActions"/>. Equivalent cards are searched once, the likely
+    /// best first, and each search starts from the value of the one before: siblings are often
+    /// close, and the table they share keeps what the earlier ones proved.
     /// </summary>
     public void SolveActions(in PlayPosition position, List<(PlayAction Action, int Value)> results)
     {
         Begin(position);
         results.Clear();
-        _rootValues.Clear();
         position.LegalActions(_rootActions);
+        if (position.IsOver)
+            return;
+        var count = OrderedActions(position, _rootOrder, -1);
+        position.Bounds(out var guess, out var high);
+        guess += (high - guess + 1) / 2;
+        for (var i = 0; i < count; i++)
+        {
+            var action = _rootOrder[i] & ActionMask;
+            var child = position;
+            child.Play(action & 31, action >= RevealFlag);
+            guess = Exact(child, guess);
+            _rootValues[action] = guess;
+        }
+
         position.Playable(out var plain, out var revealing);
         var inPlay = position.InPlay;
         foreach (var action in _rootActions)
         {
-            var top = action with { Card = EquivalentCards.TopOf(action.Card, action.Reveal ? revealing : plain, inPlay, position.PairGuardSuit) };
-            var known = _rootValues.FindIndex(solved => solved.Top == top);
-            if (known < 0)
-            {
-                var child = position;
-                child.Play(top.Card, top.Reveal);
-                _rootValues.Add((top, Exact(child)));
-                known = _rootValues.Count - 1;
-            }
-
-            results.Add((action, _rootValues[known].Value));
+            var top = EquivalentCards.TopOf(action.Card, action.Reveal ? revealing : plain, inPlay, position.PairGuardSuit);
+            results.Add((action, _rootValues[top | (action.Reveal ? RevealFlag : 0)]));
         }
     }
 
@@ -63,13 +71,13 @@ public sealed partial class PlaySolver
     }
 
     /// <summary>
-    /// Narrows the value by null-window tests, each halving what is left of the range; every
-    /// test's bounds stay in the table for the next one.
+    /// Narrows the value by null-window tests from a guess, each moving to the bound the last
+    /// one proved; every test's bounds stay in the table for the next one.
     /// </summary>
-    private int Exact(in PlayPosition position)
+    private int Exact(in PlayPosition position, int guess)
     {
         position.Bounds(out var low, out var high);
-        var beta = low + (high - low + 1) / 2;
+        var beta = Math.Clamp(guess, low + 1, Math.Max(low + 1, high));
         while (low < high)
         {
             var value = Search(position, beta);
