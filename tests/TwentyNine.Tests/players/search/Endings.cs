@@ -47,30 +47,6 @@ internal static class Endings
         return best;
     }
 
-    /// <summary>Plain alpha-beta, still with no table and no merged cards, for endings too long for minimax.</summary>
-    public static int AlphaBeta(in PlayPosition position, int alpha, int beta)
-    {
-        if (position.IsOver)
-            return position.Value;
-        var actions = new List<PlayAction>();
-        position.LegalActions(actions);
-        var maximising = (position.ToPlay & 1) == (position.BidWinner & 1);
-        foreach (var action in actions)
-        {
-            var child = position;
-            child.Apply(action);
-            var value = AlphaBeta(child, alpha, beta);
-            if (maximising)
-                alpha = Math.Max(alpha, value);
-            else
-                beta = Math.Min(beta, value);
-            if (alpha >= beta)
-                break;
-        }
-
-        return maximising ? alpha : beta;
-    }
-
     private static PlayPosition Deal(Random random)
     {
         var cards = Enumerable.Range(0, 32).OrderBy(_ => random.Next()).ToArray();
