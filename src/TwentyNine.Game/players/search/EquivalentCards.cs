@@ -53,14 +53,11 @@ internal static class EquivalentCards
     private static uint BySuit(byte[] table, uint cards, uint inPlay, int guardedSuit)
     {
         var result = 0u;
-        for (var suit = 0; suit < 4; suit++)
+        for (var rest = cards; rest != 0; rest &= ~(0xFFu << (Cards32.First(rest) & ~7)))
         {
-            var shift = suit << 3;
-            var held = (cards >> shift) & 0xFF;
-            if (held == 0)
-                continue;
-            var guard = suit == guardedSuit ? 1 << 16 : 0;
-            result |= (uint)table[guard | (int)((inPlay >> shift) & 0xFF) << 8 | (int)held] << shift;
+            var shift = Cards32.First(rest) & ~7;
+            var guard = shift >> 3 == guardedSuit ? 1 << 16 : 0;
+            result |= (uint)table[guard | (int)((inPlay >> shift) & 0xFF) << 8 | (int)((cards >> shift) & 0xFF)] << shift;
         }
 
         return result;

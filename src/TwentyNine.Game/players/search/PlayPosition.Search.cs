@@ -75,12 +75,12 @@ public partial struct PlayPosition
     }
 
     /// <summary>
-    /// The key of a position between tricks, the cards as <see cref="EquivalentCards.CanonicalHolders"/>
-    /// files them: who holds each card still out, the leader, the hidden
-    /// trump and the seventh card, and what the rest of the deal needs of the bidding team. The
-    /// table stores values less the points the bidding team has already, so positions that need
-    /// the same from here share an entry; while a pair or an abandoned deal may still change
-    /// the sum, the target and the points themselves are in the key.
+    /// The key of a position between tricks: who holds each card still out, filed as
+    /// <see cref="EquivalentCards.CanonicalHolders"/> files them, the leader, the hidden trump
+    /// and the seventh card, and what the rest of the deal needs of the bidding team. The table
+    /// stores values less the points the bidding team has already, so positions that need the
+    /// same from here share an entry; while a pair or an abandoned deal may still change the
+    /// sum, the target and the points themselves are in the key.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal readonly void TableKey(out ulong first, out ulong second)

@@ -15,7 +15,7 @@ public sealed partial class PlaySolver
     /// Whether the value reaches <paramref name="beta"/>: a value at least beta is a lower bound
     /// on the true one, a value below it an upper bound.
     /// </summary>
-    internal int Search(in PlayPosition position, int beta) => Search(position, beta - 1, beta);
+    private int Search(in PlayPosition position, int beta) => Search(position, beta - 1, beta);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Search(in PlayPosition position, int alpha, int beta)
@@ -23,12 +23,13 @@ public sealed partial class PlaySolver
         _nodes++;
         if (position.IsLastTrickForced)
             return PlayOut(position);
-        // Within a trick the bounds seldom settle anything that the next lead's would not.
         var betweenTricks = position.BoardCount == 0;
         ulong first = 0, second = 0;
         var tableMove = -1;
         var bestMove = -1;
         var offset = 0;
+        // Within a trick the bounds seldom settle anything that the next lead's would not, and
+        // positions seldom recur.
         if (betweenTricks)
         {
             position.Bounds(out var low, out var high);
@@ -96,7 +97,6 @@ public sealed partial class PlaySolver
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Ending(in PlayPosition position, int alpha, int beta)
     {
-        _nodes++;
         if (position.IsLastTrickForced)
             return PlayOut(position);
         position.Playable(out var plain, out var revealing);
@@ -110,6 +110,7 @@ public sealed partial class PlaySolver
             var action = 63 - BitOperations.LeadingZeroCount(cards);
             var child = position;
             child.Play(action & 31, action >= 32);
+            _nodes++;
             var value = Ending(child, alpha, beta);
             if (maximising ? value <= best : value >= best)
                 continue;
