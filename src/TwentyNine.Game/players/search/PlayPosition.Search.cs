@@ -79,8 +79,9 @@ public partial struct PlayPosition
     /// <see cref="EquivalentCards.CanonicalHolders"/> files them, the leader, the hidden trump
     /// and the seventh card, and what the rest of the deal needs of the bidding team. The table
     /// stores values less the points the bidding team has already, so positions that need the
-    /// same from here share an entry; while a pair or an abandoned deal may still change the
-    /// sum, the target and the points themselves are in the key.
+    /// same from here share an entry. While a pair may still be shown the need may move by four
+    /// either way, and by less when the target is near 16; while the deal may still be abandoned,
+    /// worth nothing whatever the points, the target and the points themselves are in the key.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal readonly void TableKey(out ulong first, out ulong second)
@@ -95,12 +96,16 @@ public partial struct PlayPosition
         var team = BiddingTeam;
         int taken = _points[team];
         int holder = _pairHolder;
-        ulong need = holder >= 0 || MayBeAbandoned
-            ? 1 | (ulong)(_bidValue - 16) << 1 | (ulong)taken << 6 | (holder == 0 && _tricks[0] > 0 ? 1ul : 0) << 11
-            : (ulong)Math.Clamp(_bidValue - taken, 0, Cards32.Points(remaining) + 1) << 1;
-        var allTricks = _doubling == 1 && _tricks[team ^ 1] == 0 ? 1ul : 0;
+        var rest = Cards32.Points(remaining);
+        var seatZeroMayShow = holder == 0 && _tricks[0] > 0 ? 1ul << 12 : 0;
+        ulong need = MayBeAbandoned
+            ? 1 | (ulong)(_bidValue - 16) << 2 | (ulong)taken << 7 | seatZeroMayShow
+            : holder >= 0
+            ? 2 | (ulong)(Math.Clamp(_bidValue - taken, -4, rest + 5) + 4) << 2 | (ulong)Math.Min(4, _bidValue - 16) << 8 | seatZeroMayShow
+            : (ulong)Math.Clamp(_bidValue - taken, 0, rest + 1) << 2;
+        var allTricks = _doubling == 1 && _tricks[team ^ 1] == 0 ? 1ul << 13 : 0;
         first = canonical | (ulong)_leader << 32 | (_revealed ? 1ul : 0) << 34
-            | (ulong)(aside + 1) << 35 | (need | allTricks << 12) << 41;
+            | (ulong)(aside + 1) << 35 | (need | allTricks) << 41;
     }
 
     /// <summary>A lead as the table keeps it: its suit and how many cards still out of the suit are stronger.</summary>

@@ -26,6 +26,20 @@ public class PlaySolverTableTests
         }
     }
 
+    [Fact]
+    public void APairMayLowerTheTargetByLessThanFourNearSixteen()
+    {
+        // Both pasts leave the bidders 8 points short, and the partner's pair to show after the
+        // next trick; it brings 20 down to 16, a short 4, but 17 only to 16, still 7 short of
+        // the 5 points out.
+        const string Hands = "HJ SA S10/H7 S7 S8/HK HQ H8/D7 D8 DQ";
+        var solver = new PlaySolver();
+        var twenty = Plays.At(Hands, 0, new PlayContract(0, 20, 2), revealed: true, pointsYours: 12, tricksYours: 3);
+        var seventeen = Plays.At(Hands, 0, new PlayContract(0, 17, 2), revealed: true, pointsYours: 9, tricksYours: 3);
+        Assert.Equal(32 + 17, solver.Solve(twenty));
+        Assert.Equal(-32 + 14, solver.Solve(seventeen));
+    }
+
     /// <summary>The same cards out and on the board, with the points, tricks, target and pair of another past.</summary>
     private static PlayPosition WithAnotherPast(PlayPosition position, Random random)
     {
