@@ -22,8 +22,7 @@ public sealed partial class PlaySolver
     public int Solve(in PlayPosition position)
     {
         Begin(position);
-        position.Bounds(out var low, out var high);
-        return Exact(position, low + (high - low + 1) / 2);
+        return Exact(position, null);
     }
 
     /// <summary>
@@ -40,15 +39,13 @@ public sealed partial class PlaySolver
         if (position.IsOver)
             return;
         var count = OrderedActions(position, _rootOrder, -1);
-        position.Bounds(out var guess, out var high);
-        guess += (high - guess + 1) / 2;
+        int? guess = null;
         for (var i = 0; i < count; i++)
         {
             var action = _rootOrder[i] & ActionMask;
             var child = position;
             child.Play(action & 31, action >= RevealFlag);
-            guess = Exact(child, guess);
-            _rootValues[action] = guess;
+            guess = _rootValues[action] = Exact(child, guess);
         }
 
         position.Playable(out var plain, out var revealing);
@@ -71,20 +68,23 @@ public sealed partial class PlaySolver
     }
 
     /// <summary>
-    /// Narrows the value by null-window tests from a guess, each moving to the bound the last
-    /// one proved; every test's bounds stay in the table for the next one.
+    /// Narrows the value by null-window tests, each moving to the bound the last one proved;
+    /// every test's bounds stay in the table for the next one. Without a guess the first test
+    /// halves the range, and a test that fails high, the costly kind, is followed by tests from
+    /// the top down, which fail cheaply until the last; from a sibling's value, which is often
+    /// near, the tests climb from it.
     /// </summary>
-    private int Exact(in PlayPosition position, int guess)
+    private int Exact(in PlayPosition position, int? guess)
     {
         position.Bounds(out var low, out var high);
-        var beta = Math.Clamp(guess, low + 1, Math.Max(low + 1, high));
+        var beta = Math.Clamp(guess ?? low + (high - low + 1) / 2, low + 1, Math.Max(low + 1, high));
         while (low < high)
         {
             var value = Search(position, beta);
             if (value >= beta)
             {
                 low = Math.Max(low, value);
-                beta = low + 1;
+                beta = guess is null ? high : low + 1;
             }
             else
             {
