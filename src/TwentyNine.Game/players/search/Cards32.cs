@@ -8,8 +8,6 @@ namespace TwentyNine.Game.Search;
 /// </summary>
 public static class Cards32
 {
-    public const int Jack = 0;
-    public const int Nine = 1;
     public const int King = 4;
     public const int Queen = 5;
 
@@ -63,7 +61,7 @@ public static class Cards32
         return set;
     }
 
-    public static int SuitIndex(char letter) => SuitLetters.IndexOf(letter, StringComparison.Ordinal);
+    private static int SuitIndex(char letter) => SuitLetters.IndexOf(letter, StringComparison.Ordinal);
 
     /// <summary>Lowest card index of the set, that is the strongest card of its lowest suit.</summary>
     public static int First(uint cards) => BitOperations.TrailingZeroCount(cards);

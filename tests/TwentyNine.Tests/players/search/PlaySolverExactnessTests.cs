@@ -7,7 +7,7 @@ public class PlaySolverExactnessTests
     [Theory]
     [InlineData(2, 400)]
     [InlineData(3, 150)]
-    [InlineData(4, 6)]
+    [InlineData(4, 20)]
     public void SolveAndEveryActionMatchPlainMinimax(int tricksLeft, int endings)
     {
         var random = new Random(29 * tricksLeft);
