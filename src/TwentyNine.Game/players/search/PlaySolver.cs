@@ -3,7 +3,8 @@ namespace TwentyNine.Game.Search;
 /// <summary>
 /// The exact value of a card play with every hand open, best play by all four seats: the
 /// bidding team maximises the deal's value and the other team minimises it. One solver keeps
-/// its table between calls, so the worlds of one decision share what they have in common.
+/// its table between calls, so the worlds of one decision share what they have in common; a
+/// thread that solves worlds of its own needs a solver of its own.
 /// </summary>
 public sealed partial class PlaySolver
 {
@@ -14,6 +15,7 @@ public sealed partial class PlaySolver
     private (int Trump, int BidWinner, int Doubling, int HumanSeat) _contract = (-2, -1, 0, -2);
     private long _nodes;
 
+    /// <summary>A table of 2^<paramref name="tableBits"/> entries of 24 bytes: 24 MB by default.</summary>
     public PlaySolver(int tableBits = 20) => _table = new TranspositionTable(tableBits);
 
     /// <summary>Positions searched by the last call.</summary>
