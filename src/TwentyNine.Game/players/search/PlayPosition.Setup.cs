@@ -85,6 +85,8 @@ public partial struct PlayPosition
             throw new ArgumentException("the contract, leader or counts are out of range");
         if (_aside >= 0 && (_revealed || _trump < 0))
             throw new ArgumentException("a seventh card is set aside only while the trump is hidden");
+        if (_pairShown && (!_revealed || _trump < 0))
+            throw new ArgumentException("a pair is shown only once the trump is");
         var seen = 0u;
         var count = 0;
         for (var seat = 0; seat < 4; seat++)

@@ -58,7 +58,7 @@ public class PlaySolverTableTests
             board,
             position.Aside >= 0 ? Cards32.Name(position.Aside) : "",
             position.Revealed,
-            position.PairShown || (position.Revealed && random.Next(4) == 0),
+            position.PairShown || (position.Trump >= 0 && position.Revealed && random.Next(4) == 0),
             (yours, taken - yours),
             (tricksYours, position.TricksPlayed - tricksYours));
     }
