@@ -53,6 +53,7 @@ public partial class GameController
         }
 
         MoveMade?.Invoke(move);
+        RememberCall(move);
         CarryOut(move, throwDelay);
         return true;
     }

@@ -79,4 +79,9 @@ public sealed class PlayState
 
     /// <summary>The cards gone from play in completed tricks, in the order they were played.</summary>
     public IEnumerable<string> Played => Tricks.SelectMany(t => t.Cards).Select(b => b[2..]);
+
+    /// <summary>A fixed text of the whole table, hands in their order: two snapshots are the same table exactly when their texts are.</summary>
+    public string Text() =>
+        string.Join('\n', Enumerable.Range(1, 4).Select(seat => $"hand{seat} {string.Join(',', Hands[seat])} first {string.Join(',', FirstBlocks[seat])}"))
+        + $"\naside {Aside} trump {TrumpCode}\n" + string.Concat(Enumerable.Range(1, 4).Select(seat => SeatView.Of(this, seat).Text()));
 }

@@ -1,8 +1,43 @@
 namespace TwentyNine.Game;
 
+/// <summary>What the table waits for next: a call, the trump, a prompt's answer, a card, or the human closing a box.</summary>
+public enum Awaiting
+{
+    Nothing,
+    Call,
+    Trump,
+    Double,
+    SingleHand,
+    Card,
+    Message,
+    ScoreCard,
+}
+
 /// <summary>The rule state as the computer players read it.</summary>
 public sealed partial class Rules
 {
+    /// <summary>The one thing the table waits for now, and from which seat; the human's optional moves aside.</summary>
+    public (Awaiting What, int Seat) Awaited()
+    {
+        RunTableSteps();
+        if (_scoreCard)
+            return (Awaiting.ScoreCard, Seat.You);
+        if (_message != 0 || _seventhMessage)
+            return (Awaiting.Message, Seat.You);
+        if (_call.Seat != 0)
+            return (Awaiting.Call, _call.Seat);
+        if (_trumpChooser != 0)
+            return (Awaiting.Trump, _trumpChooser);
+        if (_doublePrompt != 0 || _doubleDecider != 0)
+            return (Awaiting.Double, _doublePrompt != 0 ? Seat.You : _doubleDecider);
+        if (_singleHandPrompt != 0 || _singleHandAsked != 0)
+            return (Awaiting.SingleHand, _singleHandPrompt != 0 ? Seat.You : _singleHandAsked);
+        return _toPlay != 0 ? (Awaiting.Card, _toPlay) : (Awaiting.Nothing, 0);
+    }
+
+    /// <summary>The value a bid by the seat on call would name.</summary>
+    public int CallValue => _call.Value;
+
     /// <summary>The whole table now, every hand included.</summary>
     public PlayState Snapshot()
     {

@@ -1,0 +1,26 @@
+namespace TwentyNine.Game;
+
+/// <summary>
+/// The written rules, played on deals sampled from the seat's view: each world gets the
+/// rules' choice, and the choice made in most worlds is played (the first to be reached on
+/// a tie). Interest suits are not remembered between turns: they are the rules' private
+/// notes on a table they saw whole.
+/// </summary>
+public sealed class FairPlayer(int worlds = 20) : IViewPlayer
+{
+    private readonly ClassicAdvisor _rules = new();
+
+    public IReadOnlyList<Move> Card(SeatView view)
+    {
+        var sampler = new WorldSampler(view, view.SamplingSeed());
+        var tally = new Dictionary<string, (int Count, int First, IReadOnlyList<Move> Moves)>();
+        for (var i = 0; i < worlds; i++)
+        {
+            var moves = _rules.Card(sampler.Next().World, view.Seat, remember: false);
+            var key = string.Join(';', moves);
+            tally[key] = tally.TryGetValue(key, out var seen) ? (seen.Count + 1, seen.First, seen.Moves) : (1, i, moves);
+        }
+
+        return tally.Values.OrderByDescending(t => t.Count).ThenBy(t => t.First).First().Moves;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections;
+
+namespace TwentyNine.Game;
+
+/// <summary>
+/// The computer seats at the Fair and Expert levels: each turn the seat's view is cut from
+/// the table and handed to the level's player, which answers from it alone; its card waits
+/// the written delays, or goes as soon as the thinking is done when that is later.
+/// </summary>
+public partial class GameController
+{
+    private readonly Dictionary<ComputerLevel, IViewPlayer> _viewPlayers = [];
+
+    /// <summary>Starts the seat's turn at a level that plays from the view; false at Classic, where the written rules play.</summary>
+    private bool PlayByLevel(int player)
+    {
+        if (Level == ComputerLevel.Classic || _advice is not null)
+            return false;
+        StartCoroutine(LevelTurn(player, SeatView.Of(TableNow(player), player)));
+        return true;
+    }
+
+    private IEnumerator LevelTurn(int player, SeatView view)
+    {
+        var deal = DealNumber;
+        var started = Host.Time;
+        var chooser = ViewPlayer(Level);
+        IReadOnlyList<Move> moves;
+        if (Host.OptionalService<ComputerThinking>() is { OffTheMainThread: true })
+        {
+            var thinking = Task.Run(() => chooser.Card(view));
+            while (!thinking.IsCompleted)
+                yield return null;
+            moves = thinking.Result;
+        }
+        else
+        {
+            moves = chooser.Card(view);
+        }
+
+        if (SettledSince(deal))
+            yield break;
+        var waited = (float)(Host.Time - started);
+        var revealed = false;
+        foreach (var move in moves)
+        {
+            if (move is Move.PlayCard)
+            {
+                if (!Process(move, Math.Max(0f, DelayForDisplays(revealed) - waited)))
+                    PlayAnyLegalCard(player);
+                yield break;
+            }
+
+            revealed |= move is Move.AskForTrump;
+            Process(move);
+        }
+    }
+
+    /// <summary>A card the level chose and the table refused is a fault; the turn still ends with a legal card rather than a stalled table.</summary>
+    private void PlayAnyLegalCard(int player)
+    {
+        if (LegalMoves(player).OfType<Move.PlayCard>().FirstOrDefault() is { } card)
+            Process(card);
+    }
+
+    private IViewPlayer ViewPlayer(ComputerLevel level)
+    {
+        if (!_viewPlayers.TryGetValue(level, out var chooser))
+            _viewPlayers[level] = chooser = level == ComputerLevel.Expert ? new ExpertPlayer() : new FairPlayer();
+        return chooser;
+    }
+}

@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using TwentyNine.Game;
+
+namespace TwentyNine.Arena;
+
+/// <summary>How one deal ended for the human's team (seats 1 and 3) and the other.</summary>
+public readonly record struct DealOutcome(int GameYours, int GameOpponents, int PointsYours, int PointsOpponents, int MadeBy);
+
+/// <summary>
+/// Plays single deals by the rule model alone, every seat a computer level. What comes
+/// before the card play is the same for every level, so that only the play decides: the
+/// calls follow the written valuation of the four cards against the value asked, the trump
+/// is the written choice, nobody doubles and nobody takes the single hand. Pairs are shown
+/// as the table shows them; the human's seat shows its own as soon as it is offered.
+/// One table serves one thread.
+/// </summary>
+public sealed class ArenaTable(bool checkBlind)
+{
+    private readonly ClassicAdvisor _classic = new();
+    private readonly Dictionary<ComputerLevel, IViewPlayer> _players = [];
+
+    /// <summary>Milliseconds of each choice, by level.</summary>
+    public Dictionary<ComputerLevel, List<double>> DecisionMs { get; } = [];
+
+    public int BlindViolations { get; private set; }
+
+    /// <summary>Cards a level chose that the rules refused, and turns that ended with no card.</summary>
+    public int Failures { get; private set; }
+
+    public DealOutcome Play(int seed, int turn, IReadOnlyList<ComputerLevel> levels)
+    {
+        var rules = new Rules(seed, turn);
+        var tricks = 0;
+        while (true)
+        {
+            var (what, seat) = rules.Awaited();
+            switch (what)
+            {
+                case Awaiting.Call:
+                    var cap = TableRules.Cards.calcualte_max_bid([.. rules.Hand(seat)]);
+                    rules.Apply(cap >= rules.CallValue ? new Move.Bid(seat, rules.CallValue) : new Move.Pass(seat));
+                    break;
+                case Awaiting.Trump:
+                    rules.Apply(new Move.ChooseTrump(seat, (TrumpPick)TableRules.Cards.find_best_color([.. rules.Hand(seat)], rules.Snapshot().BidValue)));
+                    break;
+                case Awaiting.Double:
+                    rules.Apply(new Move.AnswerDouble(seat, PromptAnswer.No));
+                    break;
+                case Awaiting.SingleHand:
+                    rules.Apply(new Move.AnswerSingleHand(seat, PromptAnswer.No));
+                    break;
+                case Awaiting.Message:
+                    rules.Apply(new Move.CloseMessage(Seat.You));
+                    // An abandoned deal gathers the pack for the next one at once.
+                    if (rules.DealNumber > 1)
+                        return default;
+                    break;
+                case Awaiting.ScoreCard:
+                    return Outcome(rules.Snapshot());
+                case Awaiting.Card:
+                    PlayTurn(rules, seat, levels[seat]);
+                    var table = rules.Snapshot();
+                    if (table.Tricks.Count > tricks)
+                    {
+                        tricks = table.Tricks.Count;
+                        ShowPairs(rules, table);
+                    }
+
+                    break;
+                default:
+                    throw new InvalidOperationException("the table waits for nothing");
+            }
+        }
+    }
+
+    private static DealOutcome Outcome(PlayState table)
+    {
+        var ours = table.BidWinner is Seat.You or Seat.Partner;
+        var bidders = ours ? table.PointsYours : table.PointsOpponents;
+        var made = table.TrumpDeclared && bidders >= table.BidValue ? (ours ? 1 : 2) : 0;
+        return new(table.YourScore, table.OpponentsScore, table.PointsYours, table.PointsOpponents, made);
+    }
+
+    private void PlayTurn(Rules rules, int seat, ComputerLevel level)
+    {
+        if (seat == Seat.You && rules.Refusal(new Move.ShowPair(seat)) is null)
+            rules.Apply(new Move.ShowPair(seat));
+        var table = rules.Snapshot();
+        var clock = Stopwatch.StartNew();
+        var moves = level == ComputerLevel.Classic ? _classic.Card(table, seat, remember: true) : Player(level).Card(SeatView.Of(table, seat));
+        Times(level).Add(clock.Elapsed.TotalMilliseconds);
+        if (checkBlind && level != ComputerLevel.Classic)
+            CheckBlind(table, seat, level, moves);
+        // A trump asked for or a pair shown that the human's seat is not offered is left out,
+        // as the table would not take it; a refused card is a fault of the level.
+        foreach (var move in moves)
+        {
+            if (rules.TryApply(move, out var why) && move is Move.PlayCard)
+                return;
+            if (move is Move.PlayCard)
+            {
+                Failures++;
+                Console.Error.WriteLine($"{level} {move} {why} {string.Join(",", table.Board)} {table.TrumpCode} {table.TrumpDeclared} {table.DeclaredByYou} {string.Join(",", table.Hands[seat])} aside {table.Aside} seventh {table.SeventhCard}");
+            }
+        }
+
+        rules.Apply(rules.LegalMoves(seat).OfType<Move.PlayCard>().First());
+    }
+
+    /// <summary>The same view from a table whose hidden cards were dealt anew must give the same choice.</summary>
+    private void CheckBlind(PlayState table, int seat, ComputerLevel level, IReadOnlyList<Move> moves)
+    {
+        var view = SeatView.Of(table, seat);
+        var other = SeatView.Of(new WorldSampler(view, ~view.SamplingSeed()).Next().World, seat);
+        if (!other.Equals(view) || !Player(level).Card(other).SequenceEqual(moves))
+            BlindViolations++;
+    }
+
+    /// <summary>After a trick, as the table does: West then East when their side took it, the partner when the human's side did.</summary>
+    private static void ShowPairs(Rules rules, PlayState table)
+    {
+        if (!TrumpCode.IsSuit(table.TrumpCode) || !table.TrumpDeclared || table.PairShown || table.SingleHand)
+            return;
+        var trump = TableRules.TrumpSuit(table.TrumpCode);
+        int[] seats = table.Tricks[^1].Winner is Seat.West or Seat.East ? [Seat.West, Seat.East] : [Seat.Partner];
+        foreach (var seat in seats)
+        {
+            if (TableRules.Cards.check_pair_in_hand(trump, [.. table.Hands[seat]]))
+            {
+                rules.Apply(new Move.ShowPair(seat));
+                return;
+            }
+        }
+    }
+
+    private IViewPlayer Player(ComputerLevel level)
+    {
+        if (!_players.TryGetValue(level, out var player))
+            _players[level] = player = level == ComputerLevel.Expert ? new ExpertPlayer() : new FairPlayer();
+        return player;
+    }
+
+    private List<double> Times(ComputerLevel level)
+    {
+        if (!DecisionMs.TryGetValue(level, out var times))
+            DecisionMs[level] = times = [];
+        return times;
+    }
+}
