@@ -59,11 +59,10 @@ public sealed class ArenaTable(bool checkBlind)
                     return Outcome(rules.Snapshot());
                 case Awaiting.Card:
                     PlayTurn(rules, seat, levels[seat]);
-                    var table = rules.Snapshot();
-                    if (table.Tricks.Count > tricks)
+                    if (rules.TricksDone > tricks)
                     {
-                        tricks = table.Tricks.Count;
-                        ShowPairs(rules, table);
+                        tricks = rules.TricksDone;
+                        ShowPairs(rules, rules.Snapshot());
                     }
 
                     break;
@@ -95,13 +94,10 @@ public sealed class ArenaTable(bool checkBlind)
         // as the table would not take it; a refused card is a fault of the level.
         foreach (var move in moves)
         {
-            if (rules.TryApply(move, out var why) && move is Move.PlayCard)
+            if (rules.TryApply(move, out _) && move is Move.PlayCard)
                 return;
             if (move is Move.PlayCard)
-            {
                 Failures++;
-                Console.Error.WriteLine($"{level} {move} {why} {string.Join(",", table.Board)} {table.TrumpCode} {table.TrumpDeclared} {table.DeclaredByYou} {string.Join(",", table.Hands[seat])} aside {table.Aside} seventh {table.SeventhCard}");
-            }
         }
 
         rules.Apply(rules.LegalMoves(seat).OfType<Move.PlayCard>().First());

@@ -1,3 +1,5 @@
+using TwentyNine.Engine.Core;
+
 namespace TwentyNine.Game;
 
 /// <summary>
@@ -10,6 +12,9 @@ public partial class GameController
 {
     /// <summary>The moves written down while this controller is a sandbox; null on a real table.</summary>
     private List<Move>? _advice;
+
+    /// <summary>The sandbox's card pictures by name, for laying out hands quickly.</summary>
+    private Dictionary<string, GameObject>? _imageOf;
 
     /// <summary>The deal whose interest suits the sandbox remembers from one choice to the next.</summary>
     private int _adviceDeal;
@@ -113,19 +118,22 @@ public partial class GameController
         hand_cnt = state.Tricks.Count;
         nxt_deck = [.. state.Played];
         cardsOnBoard = [.. state.Board];
-        onBoardCardObjects = [.. state.Board.Select(b => getCardImage(b[2..])!)];
+        onBoardCardObjects = [.. state.Board.Select(b => _imageOf![b[2..]])];
         round_color = state.RoundColor;
         trumpped = state.Board.Count > 0 && state.Board[^1][0] == 'T';
     }
 
     private void LayHands(IReadOnlyList<string>[] hands)
     {
+        _imageOf ??= cards_29_play.ToDictionary(card => card.Name);
         for (var seat = Seat.You; seat <= Seat.East; seat++)
         {
             hand_strings(seat).Clear();
             hand_strings(seat).AddRange(hands[seat]);
-            hand_images(seat).Clear();
-            hand_images(seat).AddRange(hands[seat].Select(card => getCardImage(card)!));
+            var images = hand_images(seat);
+            images.Clear();
+            foreach (var card in hands[seat])
+                images.Add(_imageOf[card]);
         }
     }
 
@@ -145,25 +153,37 @@ public partial class GameController
             {
                 if (i == 0 || trick[i][1] - '0' != Seat.You)
                     continue;
-                var led = trick[0][2..3];
+                var led = trick[0][2];
                 var card = trick[i][2..];
-                // The hands as they were then: what each seat holds now and what it played since.
-                var then = new IReadOnlyList<string>[5];
-                for (var seat = Seat.You; seat <= Seat.East; seat++)
-                    then[seat] = [.. state.Hands[seat], .. played.Skip(count).Where(b => b[1] - '0' == seat).Select(b => b[2..])];
-                // The human's seventh card lying aside is still among his cards.
-                var yours = state.BidWinner == Seat.You && state.Aside != "" ? then[Seat.You].Append(state.Aside) : then[Seat.You];
-                if (!yours.Any(c => c.StartsWith(led, StringComparison.Ordinal)))
+                if (!YouHeld(state, played, count, led))
                 {
-                    update_record_of_absent_color(Seat.You, led);
+                    update_record_of_absent_color(Seat.You, led.ToString());
                 }
-                else if (card[1..] == "9" && card[..1] == led)
+                else if (card[1..] == "9" && card[0] == led)
                 {
+                    // The hands as they were then: what each seat holds now and what it played since.
+                    var then = new IReadOnlyList<string>[5];
+                    for (var seat = Seat.You; seat <= Seat.East; seat++)
+                        then[seat] = [.. state.Hands[seat], .. played.Skip(count).Where(b => b[1] - '0' == seat).Select(b => b[2..])];
                     LayHands(then);
                     cardsOnBoard = [.. trick.Take(i)];
-                    check_choddo_played_single_tone(led, Seat.You);
+                    check_choddo_played_single_tone(card[..1], Seat.You);
                 }
             }
         }
+    }
+
+    /// <summary>Whether the human held the suit when he played the card at <paramref name="at"/>: in his hand now, among his later cards, or his seventh card lying aside.</summary>
+    private static bool YouHeld(PlayState state, List<string> played, int at, char suit)
+    {
+        if ((state.BidWinner == Seat.You && state.Aside.Length > 0 && state.Aside[0] == suit) || state.Hands[Seat.You].Any(c => c[0] == suit))
+            return true;
+        for (var i = at; i < played.Count; i++)
+        {
+            if (played[i][1] - '0' == Seat.You && played[i][2] == suit)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -38,6 +38,9 @@ public sealed partial class Rules
     /// <summary>The value a bid by the seat on call would name.</summary>
     public int CallValue => _call.Value;
 
+    /// <summary>The tricks finished in this deal.</summary>
+    public int TricksDone => _tricks.Count;
+
     /// <summary>The whole table now, every hand included.</summary>
     public PlayState Snapshot()
     {
