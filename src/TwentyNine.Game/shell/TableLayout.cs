@@ -70,6 +70,8 @@ public static class TableLayout
         ExitConfirmationLayout.Build(scene);
         scene.Create("VoiceController").AddComponent<voiceController>();
         scene.Create("UserInput").AddComponent<UserInput>();
+        if (scene.Host.OptionalService<AutoplayYourSeat>() is not null)
+            scene.Create("YourSeatAutoplay").AddComponent<YourSeatAutoplay>();
 
         gc.debugText = Text(scene, "debugText", null, new Vector2(0f, -4.85f), "", 0.18f, Palette.Muted, HudOrder);
         gc.debugText.SetActive(false);
