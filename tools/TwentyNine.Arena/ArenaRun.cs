@@ -52,6 +52,7 @@ public sealed record ArenaReport(ArenaOptions Options, IReadOnlyList<PairOutcome
             $"\"decision_ms_p99\":{Levels(t => Percentile(t, 0.99))}",
             $"\"blind_violations\":{BlindViolations}",
             $"\"failures\":{Failures}",
+            $"\"deals_per_s\":{(WallMs > 0 ? deals * 1000 / WallMs : 0):0}",
             $"\"wall_ms\":{WallMs}") + "}";
     }
 

@@ -22,6 +22,9 @@ public partial class GameController
     {
         Level = IsAttached ? ComputerLevels.Read(Host.Settings) : ComputerLevel.Classic;
         set_text(LevelText, "Computer players: " + Level);
+        // Classic's logs stay as they always were.
+        if (Level != ComputerLevel.Classic)
+            debug_log("Computer players: " + Level);
     }
 
     private void RememberCall(Move move)
