@@ -84,23 +84,72 @@ public sealed class ArenaTable(bool checkBlind)
     {
         if (seat == Seat.You && rules.Refusal(new Move.ShowPair(seat)) is null)
             rules.Apply(new Move.ShowPair(seat));
-        var table = rules.Snapshot();
-        var clock = Stopwatch.StartNew();
-        var moves = level == ComputerLevel.Classic ? _classic.Card(table, seat, remember: true) : Player(level).Card(SeatView.Of(table, seat));
-        Times(level).Add(clock.Elapsed.TotalMilliseconds);
-        if (checkBlind && level != ComputerLevel.Classic)
-            CheckBlind(table, seat, level, moves);
-        // A trump asked for or a pair shown that the human's seat is not offered is left out,
-        // as the table would not take it; a refused card is a fault of the level.
-        foreach (var move in moves)
+        if (Forced(rules.Snapshot(), seat) is { } only)
         {
-            if (rules.TryApply(move, out _) && move is Move.PlayCard)
-                return;
-            if (move is Move.PlayCard)
-                Failures++;
+            rules.Apply(new Move.PlayCard(seat, only));
+            return;
+        }
+
+        // A level that asks for the trump sees it before it picks its card, so it is asked
+        // again once the trump is shown.
+        for (var thought = 0; thought < 2; thought++)
+        {
+            var table = rules.Snapshot();
+            var clock = Stopwatch.StartNew();
+            var moves = level == ComputerLevel.Classic ? _classic.Card(table, seat, remember: true) : Player(level).Card(SeatView.Of(table, seat));
+            Times(level).Add(clock.Elapsed.TotalMilliseconds);
+            if (checkBlind && level != ComputerLevel.Classic)
+                CheckBlind(table, seat, level, moves);
+            // A trump asked for or a pair shown that the human's seat is not offered is left
+            // out, as the table would not take it; a refused card is a fault of the level.
+            foreach (var move in moves)
+            {
+                var made = rules.TryApply(move, out _);
+                if (move is Move.PlayCard)
+                {
+                    if (made)
+                        return;
+                    Failures++;
+                    break;
+                }
+
+                if (made && move is Move.AskForTrump && level != ComputerLevel.Classic)
+                    break;
+            }
+
+            if (!rules.Snapshot().TrumpDeclared || table.TrumpDeclared)
+                break;
         }
 
         rules.Apply(rules.LegalMoves(seat).OfType<Move.PlayCard>().First());
+    }
+
+    /// <summary>
+    /// A computer seat's only card once the trump is shown: its last card, or its one card of
+    /// the led suit. Every level plays it, and no rule asks for the trump or shows a pair then,
+    /// so no level is asked.
+    /// </summary>
+    private static string? Forced(PlayState table, int seat)
+    {
+        if (seat == Seat.You || !(table.TrumpDeclared || table.SingleHand))
+            return null;
+        var hand = table.Hands[seat];
+        if (hand.Count == 1)
+            return hand[0];
+        if (table.Board.Count == 0)
+            return null;
+        var led = table.Board[0][2];
+        string? only = null;
+        foreach (var card in hand)
+        {
+            if (card[0] != led)
+                continue;
+            if (only is not null)
+                return null;
+            only = card;
+        }
+
+        return only;
     }
 
     /// <summary>The same view from a table whose hidden cards were dealt anew must give the same choice.</summary>

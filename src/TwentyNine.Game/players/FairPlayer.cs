@@ -16,11 +16,25 @@ public sealed class FairPlayer(int worlds = 20) : IViewPlayer
         var tally = new Dictionary<string, (int Count, int First, IReadOnlyList<Move> Moves)>();
         for (var i = 0; i < worlds; i++)
         {
-            var moves = _rules.Card(sampler.Next().World, view.Seat, remember: false);
+            var moves = MustRuff(view, _rules.Card(sampler.Next().World, view.Seat, remember: false));
             var key = string.Join(';', moves);
             tally[key] = tally.TryGetValue(key, out var seen) ? (seen.Count + 1, seen.First, seen.Moves) : (1, i, moves);
         }
 
         return tally.Values.OrderByDescending(t => t.Count).ThenBy(t => t.First).First().Moves;
+    }
+
+    /// <summary>
+    /// The written rules are a computer seat's; the human's seat, once it has asked for the
+    /// trump, must ruff when it can. In that seat the rules' other card gives way to the lowest trump.
+    /// </summary>
+    private static IReadOnlyList<Move> MustRuff(SeatView view, IReadOnlyList<Move> moves)
+    {
+        var trump = TableRules.TrumpSuit(view.TrumpCode);
+        if (view.Seat != Seat.You || !view.DeclaredByYou || trump == "" || !view.Hand.Any(c => c.StartsWith(trump, StringComparison.Ordinal)))
+            return moves;
+        return [.. moves.Select(m => m is Move.PlayCard play && !play.Card.StartsWith(trump, StringComparison.Ordinal)
+            ? new Move.PlayCard(play.Seat, TableRules.Cards.determine_lowest_card_on_hand([.. view.Hand], trump))
+            : m)];
     }
 }

@@ -25,34 +25,65 @@ public partial class GameController
         var deal = DealNumber;
         var started = Host.Time;
         var chooser = ViewPlayer(Level);
-        IReadOnlyList<Move> moves;
-        if (Host.OptionalService<ComputerThinking>() is { OffTheMainThread: true })
-        {
-            var thinking = Task.Run(() => chooser.Card(view));
-            while (!thinking.IsCompleted)
-                yield return null;
-            moves = thinking.Result;
-        }
-        else
-        {
-            moves = chooser.Card(view);
-        }
-
-        if (SettledSince(deal))
-            yield break;
-        var waited = (float)(Host.Time - started);
         var revealed = false;
-        foreach (var move in moves)
+        // A seat that asks for the trump sees it before it picks its card: it thinks again.
+        for (var thought = 0; thought < 2; thought++)
         {
-            if (move is Move.PlayCard)
+            Task<IReadOnlyList<Move>> thinking;
+            if (Host.OptionalService<ComputerThinking>() is { OffTheMainThread: true })
             {
-                if (!Process(move, Math.Max(0f, DelayForDisplays(revealed) - waited)))
-                    PlayAnyLegalCard(player);
-                yield break;
+                var seen = view;
+                thinking = Task.Run(() => chooser.Card(seen));
+                while (!thinking.IsCompleted)
+                    yield return null;
+            }
+            else
+            {
+                thinking = Think(chooser, view);
             }
 
-            revealed |= move is Move.AskForTrump;
-            Process(move);
+            if (SettledSince(deal))
+                yield break;
+            if (!thinking.IsCompletedSuccessfully)
+            {
+                debug_log($"{player_names[player - 1]} could not choose at the {Level} level: {thinking.Exception?.InnerException?.Message}");
+                break;
+            }
+
+            foreach (var move in thinking.Result)
+            {
+                if (move is Move.PlayCard)
+                {
+                    var waited = (float)(Host.Time - started);
+                    if (!Process(move, Math.Max(0f, DelayForDisplays(revealed) - waited)))
+                        PlayAnyLegalCard(player);
+                    yield break;
+                }
+
+                if (Process(move) && move is Move.AskForTrump)
+                {
+                    revealed = true;
+                    break;
+                }
+            }
+
+            if (!revealed)
+                break;
+            view = SeatView.Of(TableNow(player), player);
+        }
+
+        PlayAnyLegalCard(player);
+    }
+
+    private static Task<IReadOnlyList<Move>> Think(IViewPlayer chooser, SeatView view)
+    {
+        try
+        {
+            return Task.FromResult(chooser.Card(view));
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+        {
+            return Task.FromException<IReadOnlyList<Move>>(e);
         }
     }
 

@@ -118,13 +118,15 @@ public sealed class SeatView : IEquatable<SeatView>
 
     /// <summary>
     /// Whether the seat has shown it holds no card of the suit, by failing to follow it in a
-    /// finished trick or on the board. In a seventh-card contract the human may keep a lone
-    /// trump back from a trump lead while the trump is hidden, so a failure of his proves
-    /// nothing there unless the led suit is known to be another.
+    /// finished trick or on the board. A seventh-card contract leaves two doubts about the
+    /// trump suit: the human may keep a lone trump back from a trump lead while the trump is
+    /// hidden, and the bid winner's seventh card, a trump, joins its hand once the trump is
+    /// shown, whatever it failed to follow before.
     /// </summary>
     public bool ShownVoid(int seat, char suit)
     {
-        if (seat == Game.Seat.You && SeventhCard && (!TrumpKnown || TableRules.TrumpSuit(TrumpCode) == suit.ToString()))
+        var maybeTrump = !TrumpKnown || TableRules.TrumpSuit(TrumpCode) == suit.ToString();
+        if (SeventhCard && maybeTrump && (seat == Game.Seat.You || (seat == BidWinner && TrumpDeclared)))
             return false;
         foreach (var trick in Tricks)
         {

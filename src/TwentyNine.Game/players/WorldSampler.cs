@@ -65,13 +65,15 @@ public sealed class WorldSampler
         var room = (int[])_holds.Clone();
         // The cards open to the fewest seats go first, so that a dead end shows early.
         var order = pool.OrderBy(card => Enumerable.Range(1, 4).Count(seat => MayHold(seat, card[0]))).ToList();
-        if (!Deal(order, 0, hands, room))
-            throw new InvalidOperationException("no deal of the unseen cards fits the view");
+        // The true table always fits; should a void ever be read wrongly, the cards are dealt
+        // by the counts alone rather than leave the seat without a world.
+        if (!Deal(order, 0, hands, room, voids: true))
+            Deal(order, 0, hands, room, voids: false);
         return (hands, aside);
     }
 
     /// <summary>Each card to a seat drawn by the room it has left; a dead end takes the last choice back.</summary>
-    private bool Deal(List<string> order, int next, List<string>[] hands, int[] room)
+    private bool Deal(List<string> order, int next, List<string>[] hands, int[] room, bool voids)
     {
         if (next == order.Count)
             return true;
@@ -80,7 +82,7 @@ public sealed class WorldSampler
         var n = 0;
         for (var seat = Seat.You; seat <= Seat.East; seat++)
         {
-            if (room[seat] > 0 && MayHold(seat, card[0]))
+            if (room[seat] > 0 && seat != _view.Seat && (!voids || MayHold(seat, card[0])))
                 seats[n++] = seat;
         }
 
@@ -96,7 +98,7 @@ public sealed class WorldSampler
             var seat = seats[at];
             hands[seat].Add(card);
             room[seat]--;
-            if (Deal(order, next + 1, hands, room))
+            if (Deal(order, next + 1, hands, room, voids))
                 return true;
             room[seat]++;
             hands[seat].RemoveAt(hands[seat].Count - 1);
