@@ -109,7 +109,6 @@ public sealed class ArenaTable(bool checkBlind)
                 {
                     if (made)
                         return;
-                    Failures++;
                     break;
                 }
 
@@ -121,6 +120,16 @@ public sealed class ArenaTable(bool checkBlind)
                 break;
         }
 
+        Failures++;
+        AnyLegalCard(rules, seat);
+    }
+
+    /// <summary>The turn ends with a card even when the level gave none: a seat left with only its seventh card aside asks for the trump first.</summary>
+    private static void AnyLegalCard(Rules rules, int seat)
+    {
+        var ask = new Move.AskForTrump(seat);
+        if (!rules.LegalMoves(seat).OfType<Move.PlayCard>().Any() && rules.Refusal(ask) is null)
+            rules.Apply(ask);
         rules.Apply(rules.LegalMoves(seat).OfType<Move.PlayCard>().First());
     }
 

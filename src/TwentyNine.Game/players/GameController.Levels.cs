@@ -90,6 +90,9 @@ public partial class GameController
     /// <summary>A card the level chose and the table refused is a fault; the turn still ends with a legal card rather than a stalled table.</summary>
     private void PlayAnyLegalCard(int player)
     {
+        debug_log($"{player_names[player - 1]} plays the first legal card: the {Level} level gave none the table takes");
+        if (!LegalMoves(player).OfType<Move.PlayCard>().Any())
+            Process(new Move.AskForTrump(player));
         if (LegalMoves(player).OfType<Move.PlayCard>().FirstOrDefault() is { } card)
             Process(card);
     }
