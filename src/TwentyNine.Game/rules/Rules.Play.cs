@@ -178,7 +178,8 @@ public sealed partial class Rules
             return seat == _toPlay ? null : $"it is not {Name(seat)}'s turn";
         if (!_declarationOffered || _pairOffered)
             return "the trump cannot be asked for now";
-        if (_board.Count == 4)
+        // A trick already counted is gathered by the time the human leads the next one.
+        if (_board.Count == 4 && !_trickDone)
             return "wait until the trick is gathered";
         var hand = _hands[Seat.You];
         var yourTurn = _toPlay == Seat.You;

@@ -1,0 +1,115 @@
+using System.Runtime.CompilerServices;
+
+namespace TwentyNine.Game.Search;
+
+/// <summary>
+/// Move ordering, so that most cutoffs come from the first action: the table's best lead, then
+/// the lead that refuted a sibling, then actions by who will hold the trick and how many
+/// points they give; ties by the cutoffs each action made before.
+/// </summary>
+public sealed partial class PlaySolver
+{
+    private const int RevealFlag = 32;
+    private const int ActionMask = 63;
+    private const int HistoryCap = (1 << 13) - 1;
+
+    private readonly int[] _history = new int[4 * 64];
+    private readonly int[] _killers = new int[33];
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int OrderedActions(in PlayPosition position, Span<int> moves, int tableMove)
+    {
+        position.Playable(out var plain, out var revealing);
+        var inPlay = position.InPlay;
+        var guard = position.PairGuardSuit;
+        var count = 0;
+        for (var cards = EquivalentCards.Tops(plain, inPlay, guard); cards != 0; cards &= cards - 1)
+            moves[count++] = Cards32.First(cards);
+        for (var cards = EquivalentCards.Tops(revealing, inPlay, guard); cards != 0; cards &= cards - 1)
+            moves[count++] = Cards32.First(cards) | RevealFlag;
+        if (count == 1)
+            return 1;
+
+        var seat = position.ToPlay;
+        var lead = position.BoardCount == 0;
+        var (ours, theirs) = lead ? (0, 0) : Holding(position, seat);
+        var reachedSuit = -1;
+        for (var i = 0; i < count; i++)
+        {
+            var action = moves[i];
+            var led = lead ? Cards32.Suit(action & 31) : position.LedSuit;
+            if (led != reachedSuit)
+            {
+                (ours, theirs) = Reach(position, seat, led, ours, theirs);
+                reachedSuit = led;
+            }
+
+            var score = action == tableMove ? int.MaxValue >> 8
+                : lead && action == _killers[position.CardsPlayed] ? (int.MaxValue >> 8) - 1
+                : Score(position, action, led, ours, theirs);
+            var j = i;
+            for (; j > 0 && moves[j - 1] >> 8 < score; j--)
+                moves[j] = moves[j - 1];
+            moves[j] = score << 8 | action;
+        }
+
+        return count;
+    }
+
+    /// <summary>How strongly the seat's team and the other hold the trick so far.</summary>
+    private static (int Ours, int Theirs) Holding(in PlayPosition position, int seat) =>
+        ((position.WinSeat ^ seat) & 1) == 0 ? (position.WinStrength, 0) : (0, position.WinStrength);
+
+    /// <summary>How strongly each team could hold the trick with the best cards of the seats still to play.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (int Ours, int Theirs) Reach(in PlayPosition position, int seat, int led, int ours, int theirs)
+    {
+        if (position.BoardCount == 0)
+            (ours, theirs) = (0, 0);
+        for (var next = position.BoardCount + 1; next < 4; next++)
+        {
+            var later = (seat + next - position.BoardCount) & 3;
+            var best = position.BestStrength(later, led);
+            if (((later ^ seat) & 1) == 0)
+                ours = Math.Max(ours, best);
+            else
+                theirs = Math.Max(theirs, best);
+        }
+
+        return (ours, theirs);
+    }
+
+    /// <summary>
+    /// Actions that leave the trick to the seat's own team, as far as the cards still to come
+    /// show, come first, the most points and the cheapest card first among them; the others
+    /// throw the fewest points and the cheapest card. Within each, asking for the trump comes
+    /// first: a shown trump leaves every later trick fewer branches, so its bounds come cheap.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int Score(in PlayPosition position, int action, int led, int ours, int theirs)
+    {
+        var card = action & 31;
+        var reveal = action >= RevealFlag;
+        var ruff = position.BoardCount > 0 && (reveal || position.Revealed) && Cards32.Suit(card) == position.Trump && led != position.Trump;
+        var points = Cards32.Points(card);
+        var cheap = Cards32.Rank(card);
+        var history = Math.Min(_history[position.ToPlay << 6 | action], HistoryCap);
+        var (tier, fine) = Math.Max(ours, PlayPosition.Strength(card, ruff, led)) > theirs
+            ? (reveal ? 4 : 3, points * 8 + (position.BoardCount == 0 ? 7 - cheap : cheap))
+            : (reveal ? 2 : 1, 32 + cheap - points * 8);
+        return tier << 20 | fine << 13 | history;
+    }
+
+    private void RewardCutoff(in PlayPosition position, int action)
+    {
+        _killers[position.CardsPlayed] = action;
+        var left = position.TricksLeft;
+        _history[position.ToPlay << 6 | action] += left * left;
+    }
+
+    private void AgeHistory()
+    {
+        for (var i = 0; i < _history.Length; i++)
+            _history[i] >>= 1;
+    }
+}
