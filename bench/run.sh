@@ -30,6 +30,8 @@ for _ in $(seq "$runs"); do
   "${display[@]}" "$work/floor/Floor" "$frames" >>"$work/floor.jsonl"
   "${display[@]}" "$work/game/TwentyNine.Bench.Table" "$frames" \
     --config-dir "$work/config" --data-dir "$work/data" >>"$work/game.jsonl"
+  "${display[@]}" "$work/game/TwentyNine.Bench.Table" "$frames" --level Expert \
+    --config-dir "$work/config" --data-dir "$work/data" >>"$work/expert.jsonl"
 done
 
 # The median of one field over the runs of one side.
@@ -48,7 +50,27 @@ for row in "startup_ms 1.25" "frame_ms_p50 1.15" "frame_ms_p99 1.3" "rss_mb_peak
 done
 
 echo
+echo "The game playing on at the Expert level while it is timed (your seat by the written rules)"
+for row in "frame_ms_p50 1.15" "frame_ms_p99 1.3"; do
+  read -r key goal <<<"$row"
+  floor=$(median floor "$key")
+  game=$(median expert "$key")
+  awk -v k="$key" -v f="$floor" -v g="$game" -v goal="$goal" \
+    'BEGIN { r = g / f; printf "%-14s %10.1f %10.1f %8.2f %7s%s\n", k, f, g, r, "<=" goal, (r <= goal) ? "" : "  missed" }'
+done
+
+echo
 echo "Headless: $deals deals with a random player in the human's seat, on the manual clock with the clock jump"
 pin=()
 command -v taskset >/dev/null 2>&1 && pin=(taskset -c "$core")
 "${pin[@]}" bench/Headless/bin/Release/net10.0/Headless "$deals"
+
+echo
+echo "Computer players, one core: the arena's Classic against Classic (deals_per_s), Expert's"
+echo "choices against Classic (decision_ms_p50, decision_ms_p99), the open-hand search alone"
+dotnet build tools/TwentyNine.Arena "${quiet[@]}" >/dev/null
+dotnet build bench/Solver "${quiet[@]}" >/dev/null
+arena=tools/TwentyNine.Arena/bin/Release/net10.0/TwentyNine.Arena
+"${pin[@]}" "$arena" --pairs 10000 --seed 7 --a Classic --b Classic
+"${pin[@]}" "$arena" --pairs 150 --seed 7 --a Expert --b Classic
+"${pin[@]}" bench/Solver/bin/Release/net10.0/Solver

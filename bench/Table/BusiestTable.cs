@@ -1,5 +1,6 @@
 using TwentyNine.Autoplay;
 using TwentyNine.Engine.Core;
+using TwentyNine.Engine.Settings;
 using TwentyNine.Game;
 
 namespace TwentyNine.Bench.Table;
@@ -18,9 +19,16 @@ public static class BusiestTable
     private const float Frame = 0.05f;
     private const double GameTimeLimit = 3600;
 
-    public static EngineHost Reach(int seed)
+    /// <summary>
+    /// With a level other than Classic, the computer seats play at it from the first deal,
+    /// and once the table is reached the game plays on by itself while the frames are timed:
+    /// the written rules take the human's seat and the computer seats think off the main thread.
+    /// </summary>
+    public static EngineHost Reach(int seed, ComputerLevel level = ComputerLevel.Classic)
     {
-        var game = new HeadlessGame(seed);
+        var settings = new MemorySettingsStore();
+        settings.SetInt(ComputerLevels.PrefKey, (int)level);
+        var game = new HeadlessGame(seed, settings: settings);
         var seat = new RandomPlayer(game, seed);
         var host = game.Host;
         while (!WaitsForTheHumansCard(game))
@@ -34,6 +42,13 @@ public static class BusiestTable
         game.Controller.Process(new Move.OpenLastTrick(Seat.You));
         while (host.Scene!.Tweens.Count > 0)
             host.AdvanceToNextEvent(Frame);
+        if (level != ComputerLevel.Classic)
+        {
+            game.Controller.Process(new Move.CloseLastTrick(Seat.You));
+            host.Provide(new ComputerThinking());
+            host.Scene.Create("YourSeatAutoplay").AddComponent<YourSeatAutoplay>();
+        }
+
         return host;
     }
 

@@ -84,6 +84,8 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         var host = hookTable?.Result ?? new EngineHost(settings, audio, log, options.Seed ?? Environment.TickCount);
         log.Log($"Game seed {host.Seed}");
         using var speech = DesktopServices.ProvideTo(host, Environment.GetEnvironmentVariable);
+        if (options.Autoplay)
+            host.Provide(new AutoplayYourSeat());
         if (hook is null)
         {
             GameScreens.Register(host.Screens);

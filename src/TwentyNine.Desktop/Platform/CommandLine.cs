@@ -25,6 +25,9 @@ public sealed record Options
 
     public StartScreen Start { get; init; }
 
+    /// <summary>The computer plays the human's seat by the written rules.</summary>
+    public bool Autoplay { get; init; }
+
     public bool ShowHelp { get; init; }
 }
 
@@ -42,6 +45,7 @@ public static class CommandLine
           --config-dir DIR     keep the settings file in DIR (also TWENTYNINE_CONFIG_DIR)
           --data-dir DIR       write the log file in DIR (also TWENTYNINE_DATA_DIR)
           --start SCREEN       open on menu (the default), settings or table
+          --autoplay           the computer plays your seat too, by the written rules: watch a game
           --help               show this help and exit
         """;
 
@@ -54,11 +58,11 @@ public static class CommandLine
         {
             var arg = args[i];
             var (name, inline) = Split(arg);
-            if (name == "--help" || name == "-h")
+            if (name is "--help" or "-h" or "--autoplay")
             {
                 if (inline is not null)
-                    return (null, "--help takes no value.");
-                options = options with { ShowHelp = true };
+                    return (null, $"{name} takes no value.");
+                options = name == "--autoplay" ? options with { Autoplay = true } : options with { ShowHelp = true };
                 continue;
             }
 

@@ -1,5 +1,6 @@
 using TwentyNine.Engine.Core;
 using TwentyNine.Engine.Services;
+using TwentyNine.Game;
 
 namespace TwentyNine.Desktop.Services;
 
@@ -17,6 +18,8 @@ public static class DesktopServices
         OfflineServices.ProvideTo(host, environment(AdAppKeyVariable) ?? "");
         var speech = EspeakSpeech.Open(environment("PATH"), host.Post, host.Log.Log);
         host.Provide(speech);
+        // A window's frames go on while a computer seat searches.
+        host.Provide(new ComputerThinking());
         return speech as IDisposable;
     }
 }

@@ -68,6 +68,9 @@ public sealed class EngineHost
     public T Service<T>() where T : class =>
         _services.TryGetValue(typeof(T), out var s) ? (T)s : throw new InvalidOperationException($"No {typeof(T).Name} service was provided.");
 
+    /// <summary>The service when one was provided; null when the host runs without it.</summary>
+    public T? OptionalService<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
     /// <summary>Runs one frame of dt seconds.</summary>
     public void Advance(float dt)
     {

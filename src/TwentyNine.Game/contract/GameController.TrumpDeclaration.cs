@@ -110,8 +110,7 @@ public partial class GameController
     /// <summary>Shows a seat's pair: the bidding team's lowers the contract by four (not below 16), the other team's raises it.</summary>
     public void show_pair(int player)
     {
-        pair_shown_by = player;
-        pair_shown = true;
+        TakePair(player);
         scale_to(pairShowObject, new Vector3(108f, 108f, 108f), 0.4f);
         var (sound, text) = Seat.Check(player) switch
         {
@@ -122,7 +121,6 @@ public partial class GameController
         };
         sound?.Invoke();
         set_text(pairText, text);
-        bid_value = is_bidding_team(player) ? Math.Max(16, bid_value - 4) : bid_value + 4;
         if (player == 1)
         {
             OfferDeclaration(false, 1f);
@@ -136,6 +134,14 @@ public partial class GameController
         pairShowing = true;
         debug_log($"{player_names[player - 1]} shows the pair: contract {bid_value}");
         StartCoroutine(close_pair_show());
+    }
+
+    /// <summary>The pair's rule: the bidding team's lowers its contract by four, not below 16; the other team's raises it.</summary>
+    private void TakePair(int player)
+    {
+        pair_shown_by = player;
+        pair_shown = true;
+        bid_value = is_bidding_team(player) ? Math.Max(16, bid_value - 4) : bid_value + 4;
     }
 
     public IEnumerator close_pair_show()

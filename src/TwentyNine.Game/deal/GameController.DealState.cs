@@ -29,9 +29,12 @@ public partial class GameController
         interest_color1 = interest_color2 = interest_color3 = interest_color4 = "";
         pit_cnt_yours = pit_cnt_opponents = points_your_team = point_opponents = 0;
         _call = default;
+        _calls.Clear();
+        _tricks.Clear();
         _toPlay = _trumpChooser = _doubleDecider = _singleHandAsked = 0;
         _pairOffered = _seventhAside = false;
         OfferDeclaration(false, 0.1f);
         OfferSkip(false);
+        ReadLevel();
     }
 }

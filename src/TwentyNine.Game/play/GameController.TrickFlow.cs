@@ -53,6 +53,8 @@ public partial class GameController
     public void choose_first_card_of_turn(int player)
     {
         AwaitCard(player);
+        if (PlayByLevel(player))
+            return;
         var cards = new List<string>(hand_strings(player));
         if (player != bid_winner)
             choose_1st_lead_bid_looser(cards, player);
@@ -85,6 +87,8 @@ public partial class GameController
         var cards = new List<string>(hand_strings(player));
         AwaitCard(player);
         SetInput(false, player_names[player - 1] + " to play");
+        if (PlayByLevel(player))
+            return;
         if (cardsOnBoard.Count == 0)
             choose_first_card_subsequent_hand(player, cards);
         else
@@ -171,6 +175,7 @@ public partial class GameController
         }
 
         var winner = determine_winner_of_hand();
+        RememberTrick(winner);
         trump_declared_by_you = false;
         var points = utils.calculate_points_on_board(cardsOnBoard);
         var trump = trump_suit();

@@ -15,6 +15,8 @@ public sealed partial class Rules
     /// <summary>The call the table waits for: whose it is, the value a bid names and the one after it.</summary>
     private (int Seat, int Value, int Next) _call;
 
+    private readonly List<BidCall> _calls = [];
+
     private void OpenBidding()
     {
         for (var seat = Seat.You; seat <= Seat.East; seat++)
@@ -40,6 +42,7 @@ public sealed partial class Rules
     {
         var (_, value, next) = _call;
         _call = default;
+        _calls.Add(new BidCall(seat, value, bids));
         if (seat == Seat.You)
         {
             if (bids)

@@ -41,6 +41,8 @@ public sealed partial class Rules
         _firstBidder = _secondBidder = _bidValue = _bidWinner = 0;
         Array.Clear(_stillBidding);
         _call = default;
+        _calls.Clear();
+        _tricks.Clear();
         _trumpCode = TrumpCode.None;
         _seventhCard = _seventhAside = _trumpDeclared = _trumpDeclaredByYou = _doubled = _redoubled = false;
         _seventhName = "";

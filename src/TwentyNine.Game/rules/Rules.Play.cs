@@ -10,6 +10,7 @@ public sealed partial class Rules
     private int _toPlay;
     private int _handCnt;
     private List<string> _lastHand = [];
+    private readonly List<Trick> _tricks = [];
     private int _tricksYours;
     private int _tricksOpponents;
     private int _pointsYours;
@@ -127,6 +128,7 @@ public sealed partial class Rules
         if (_singleHand)
         {
             var taker = TableRules.SingleHandTrickWinner(_board, _roundColor);
+            _tricks.Add(new Trick([.. _board], taker));
             if (_handCnt > 7 || taker != _singleHandPlayer)
             {
                 _singleHandWon = taker == _singleHandPlayer;
@@ -141,6 +143,7 @@ public sealed partial class Rules
         }
 
         var winner = TableRules.TrickWinner(_board, _roundColor, _trumpCode);
+        _tricks.Add(new Trick([.. _board], winner));
         _trumpDeclaredByYou = false;
         var points = TableRules.Cards.calculate_points_on_board(_board);
         if (winner is Seat.West or Seat.East)
@@ -175,7 +178,8 @@ public sealed partial class Rules
             return seat == _toPlay ? null : $"it is not {Name(seat)}'s turn";
         if (!_declarationOffered || _pairOffered)
             return "the trump cannot be asked for now";
-        if (_board.Count == 4)
+        // A trick already counted is gathered by the time the human leads the next one.
+        if (_board.Count == 4 && !_trickDone)
             return "wait until the trick is gathered";
         var hand = _hands[Seat.You];
         var yourTurn = _toPlay == Seat.You;

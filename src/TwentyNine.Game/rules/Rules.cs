@@ -12,8 +12,10 @@ public sealed partial class Rules
     private readonly Random _random;
     private readonly List<string>[] _hands = [[], [], [], [], []];
 
-    public Rules(int seed)
+    /// <param name="turn">The seat that opens the bidding of the first deal and leads its first trick.</param>
+    public Rules(int seed, int turn = Seat.You)
     {
+        Turn = Seat.Check(turn);
         _random = new Random(seed);
         var deck = GameController.GenerateDeck();
         TableRules.Shuffle(deck, _random);

@@ -24,6 +24,9 @@ public sealed class AudioManagerScript : Component
     public SoundManagerScript soundManagerScript = null!;
     public LoadGameScene loadGameScene = null!;
 
+    /// <summary>The computer players' level buttons; the chosen one is drawn as the main button.</summary>
+    public Dictionary<ComputerLevel, GameObject> LevelButtons { get; } = [];
+
     protected override void Start()
     {
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
@@ -33,6 +36,7 @@ public sealed class AudioManagerScript : Component
         SettingsDefaults.write_on_first_play(settings);
         volumeVal = SettingsDefaults.read_fraction(settings, volumePref);
         animationSpeedVal = SettingsDefaults.read_fraction(settings, speedPref);
+        ShowLevel(ComputerLevels.Read(settings));
         volumeSlider.SetValueWithoutNotify(volumeVal);
         animationSpeedSlider.SetValueWithoutNotify(animationSpeedVal);
         ShowValues();
@@ -62,6 +66,23 @@ public sealed class AudioManagerScript : Component
         Host.Settings.SetFloat(volumePref, volumeVal);
         Host.Settings.SetFloat(speedPref, animationSpeedVal);
         Host.Settings.Save();
+    }
+
+    /// <summary>The level is saved at once: it takes over from the next deal.</summary>
+    public void ChooseLevel(ComputerLevel level)
+    {
+        ComputerLevels.Write(Host.Settings, level);
+        soundManagerScript.play_tap_sound();
+        ShowLevel(level);
+    }
+
+    private void ShowLevel(ComputerLevel chosen)
+    {
+        foreach (var (level, button) in LevelButtons)
+        {
+            button.Look.Panel = level == chosen ? Palette.Button : Palette.SecondaryButton;
+            button.Look.TextColor = level == chosen ? Palette.ButtonText : Palette.Text;
+        }
     }
 
     public void back_to_menu()

@@ -5,9 +5,11 @@ using static TwentyNine.Game.Widgets;
 
 namespace TwentyNine.Game;
 
-/// <summary>The settings screen: the volume and animation-speed sliders with their values, and back.</summary>
+/// <summary>The settings screen: the volume and animation-speed sliders with their values, the computer players' level, and back.</summary>
 public static class SettingsLayout
 {
+    private const string LevelHint = "Classic sees every hand; Fair and Expert see only their own. From the next deal.";
+
     public static void Build(Scene scene)
     {
         Picture(scene, "Table", null, new Vector3(0f, 0f, 500f), new Vector2(Width, Height), Pictures.Felt, BackOrder);
@@ -15,13 +17,21 @@ public static class SettingsLayout
         scene.Create("LoadGameScene").AddComponent<LoadGameScene>();
         var settings = scene.Create("AudioManager").AddComponent<AudioManagerScript>();
 
-        var panel = Panel(scene, "SettingsPanel", null, new Vector2(0f, 0f), new Vector2(10f, 7.4f), Palette.Panel, HudOrder, Palette.PanelBorder);
+        var panel = Panel(scene, "SettingsPanel", null, new Vector2(0f, 0f), new Vector2(10f, 7.6f), Palette.Panel, HudOrder, Palette.PanelBorder);
         panel.Look.Roundness = 0.12f;
-        Text(scene, "Title", panel, new Vector2(0f, 2.95f), "Settings", 0.6f, Palette.Title, HudOrder + 1).Look.Bold = true;
-        (settings.volumeSlider, settings.volumeText) = Row(scene, panel, "volume", "Sound volume", 1.75f);
-        (settings.animationSpeedSlider, settings.animationSpeedText) = Row(scene, panel, "animationSpeed", "Animation speed", 0.1f);
-        Text(scene, "SpeedHint", panel, new Vector2(0f, -1.35f), "Slow on the left, fast on the right; it applies from the next game.", 0.24f, Palette.Muted, HudOrder + 1);
-        Button(scene, "BackButton", panel, new Vector2(0f, -2.65f), new Vector2(2.8f, 0.8f), "Back", Palette.Button, HudOrder + 1, settings.back_to_menu);
+        Text(scene, "Title", panel, new Vector2(0f, 3.15f), "Settings", 0.6f, Palette.Title, HudOrder + 1).Look.Bold = true;
+        (settings.volumeSlider, settings.volumeText) = Row(scene, panel, "volume", "Sound volume", 2.05f);
+        (settings.animationSpeedSlider, settings.animationSpeedText) = Row(scene, panel, "animationSpeed", "Animation speed", 0.75f);
+        Text(scene, "SpeedHint", panel, new Vector2(0f, -0.05f), "Slow on the left, fast on the right; it applies from the next game.", 0.24f, Palette.Muted, HudOrder + 1);
+        Text(scene, "LevelLabel", panel, new Vector2(0f, -0.6f), "Computer players", 0.34f, Palette.Text, HudOrder + 1);
+        foreach (var level in Enum.GetValues<ComputerLevel>())
+        {
+            var at = new Vector2(-2.9f + 2.9f * (int)level, -1.25f);
+            settings.LevelButtons[level] = Button(scene, level + "Button", panel, at, new Vector2(2.6f, 0.7f), level.ToString(), Palette.SecondaryButton, HudOrder + 1, () => settings.ChooseLevel(level));
+        }
+
+        Text(scene, "LevelHint", panel, new Vector2(0f, -1.9f), LevelHint, 0.22f, Palette.Muted, HudOrder + 1);
+        Button(scene, "BackButton", panel, new Vector2(0f, -2.85f), new Vector2(2.8f, 0.7f), "Back", Palette.Button, HudOrder + 1, settings.back_to_menu);
     }
 
     private static (Slider Slider, GameObject Value) Row(Scene scene, GameObject panel, string name, string label, float y)

@@ -70,6 +70,8 @@ public static class TableLayout
         ExitConfirmationLayout.Build(scene);
         scene.Create("VoiceController").AddComponent<voiceController>();
         scene.Create("UserInput").AddComponent<UserInput>();
+        if (scene.Host.OptionalService<AutoplayYourSeat>() is not null)
+            scene.Create("YourSeatAutoplay").AddComponent<YourSeatAutoplay>();
 
         gc.debugText = Text(scene, "debugText", null, new Vector2(0f, -4.85f), "", 0.18f, Palette.Muted, HudOrder);
         gc.debugText.SetActive(false);
@@ -97,6 +99,7 @@ public static class TableLayout
         gc.yourScoreText = Text(scene, "yourScoreText", null, new Vector2(-7.55f, -4.78f), "", 0.26f, Palette.Text, HudOrder);
         gc.OppoScoreText = Text(scene, "OppoScoreText", null, new Vector2(7.55f, 2.3f), "Opponents", 0.24f, Palette.Title, HudOrder);
         gc.oppoScoreText = Text(scene, "oppoScoreText", null, new Vector2(7.55f, 1.97f), "", 0.26f, Palette.Text, HudOrder);
+        gc.LevelText = Text(scene, "LevelText", null, new Vector2(7.55f, 1.62f), "", 0.2f, Palette.Muted, HudOrder);
 
         gc.yourRedSet = SetMarker(scene, "yourRedSet", new Vector2(-6.7f, -2.6f), new Color(200, 40, 40));
         gc.yourBlackSet = SetMarker(scene, "yourBlackSet", new Vector2(-6.35f, -2.6f), new Color(25, 25, 25));

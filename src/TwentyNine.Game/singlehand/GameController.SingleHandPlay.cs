@@ -19,7 +19,8 @@ public partial class GameController
         }
 
         AwaitCard(player);
-        Process(new Move.PlayCard(player, SingleHandLead(cards, player)));
+        if (!PlayByLevel(player))
+            Process(new Move.PlayCard(player, SingleHandLead(cards, player)));
     }
 
     public void continue_play_single_hand(int player)
@@ -32,6 +33,8 @@ public partial class GameController
 
         var cards = new List<string>(hand_strings(player));
         AwaitCard(player);
+        if (PlayByLevel(player))
+            return;
         if (cardsOnBoard.Count == 0)
             subsequent_card_lead_single_hand(cards, player);
         else
@@ -83,7 +86,9 @@ public partial class GameController
             last_hand_cards.Add(board[1..]);
         }
 
-        StartCoroutine(end_hand_singlehand_animation(determine_winner_of_singleHand_hand(), hand_cnt));
+        var winner = determine_winner_of_singleHand_hand();
+        RememberTrick(winner);
+        StartCoroutine(end_hand_singlehand_animation(winner, hand_cnt));
     }
 
     public int determine_winner_of_singleHand_hand() => TableRules.SingleHandTrickWinner(cardsOnBoard, round_color);

@@ -1,0 +1,58 @@
+using TwentyNine.Game.Search;
+
+namespace TwentyNine.Game;
+
+/// <summary>
+/// Worlds sampled from the seat's view, each weighed by how well its hidden cards explain the
+/// calls, are solved with every hand open; the action with the best weighted value for the
+/// seat's team is played: the bidding team's value the highest, the defenders' the lowest.
+/// The value puts making or defeating the contract before the card points. Two choices are
+/// left to the written rules played on the sampled worlds: the single hand, which has no trump
+/// to search over, and the deal's opening lead, whose whole-deal searches take the longest of
+/// all and would hold up the table.
+/// </summary>
+public sealed class ExpertPlayer(int worlds = 20, int earlyWorlds = 4) : IViewPlayer
+{
+    /// <summary>The tricks whose whole-deal searches are the slowest, and where fewer worlds are solved.</summary>
+    private const int EarlyTricks = 2;
+
+    private readonly PlaySolver _solver = new();
+    private readonly FairPlayer _fair = new(worlds);
+    private readonly List<(PlayAction Action, int Value)> _values = [];
+
+    public IReadOnlyList<Move> Card(SeatView view)
+    {
+        if (view.SingleHand || (view.Tricks.Count == 0 && view.Board.Count == 0))
+            return _fair.Card(view);
+        var sampler = new WorldSampler(view, view.SamplingSeed());
+        var totals = new Dictionary<PlayAction, double>();
+        var order = new List<PlayAction>();
+        // A fixed number of worlds, never a clock: the same view always gets the same choice.
+        var count = view.Tricks.Count < EarlyTricks ? earlyWorlds : worlds;
+        for (var i = 0; i < count; i++)
+        {
+            var (world, weight) = sampler.Next();
+            _solver.SolveActions(SearchPositions.From(world), _values);
+            foreach (var (action, value) in _values)
+            {
+                if (!totals.TryGetValue(action, out var sum))
+                    order.Add(action);
+                totals[action] = sum + weight * value;
+            }
+        }
+
+        // The human's seat, once it has asked for the trump, must ruff when it can.
+        var trump = TableRules.TrumpSuit(view.TrumpCode);
+        if (view.Seat == Seat.You && view.DeclaredByYou && trump != "" && order.Exists(a => Cards32.Suit(a.Card) == view.TrumpCode - 1))
+            order.RemoveAll(a => Cards32.Suit(a.Card) != view.TrumpCode - 1);
+        var bidding = TableRules.IsBiddingTeam(view.Seat, view.BidWinner);
+        var best = order[0];
+        foreach (var action in order)
+        {
+            if (bidding ? totals[action] > totals[best] : totals[action] < totals[best])
+                best = action;
+        }
+
+        return SearchPositions.Moves(view.Seat, best);
+    }
+}

@@ -1,0 +1,189 @@
+using TwentyNine.Engine.Core;
+
+namespace TwentyNine.Game;
+
+/// <summary>
+/// A controller can stand in as a sandbox for the written computer rules: a table is laid
+/// into its fields, a seat's card is asked for as the trick flow would ask it, and the moves
+/// the rules make are written down instead of being made. Only a sandbox of its own is ever
+/// used so; the table a player sees never is.
+/// </summary>
+public partial class GameController
+{
+    /// <summary>The moves written down while this controller is a sandbox; null on a real table.</summary>
+    private List<Move>? _advice;
+
+    /// <summary>The sandbox's card pictures by name, for laying out hands quickly.</summary>
+    private Dictionary<string, GameObject>? _imageOf;
+
+    /// <summary>The deal whose interest suits the sandbox remembers from one choice to the next.</summary>
+    private int _adviceDeal;
+
+    /// <summary>
+    /// The moves the written rules make for the seat's turn on this table: a trump asked for
+    /// or a pair shown first, if any, and the card last. Interest suits signalled earlier in
+    /// the same deal are remembered when <paramref name="remember"/> is set.
+    /// </summary>
+    internal List<Move> Advise(PlayState state, int seat, bool remember)
+    {
+        if (!remember || state.DealNumber != _adviceDeal)
+            interest_color1 = interest_color2 = interest_color3 = interest_color4 = "";
+        _adviceDeal = state.DealNumber;
+        LayOut(state);
+        var advice = _advice = [];
+        try
+        {
+            AskCard(state, seat);
+        }
+        finally
+        {
+            _advice = null;
+        }
+
+        // The seventh card alone at the last trick is played after a pause the sandbox never waits for.
+        if (!advice.Exists(m => m is Move.PlayCard) && state.Aside != "" && seat == state.BidWinner)
+            advice.Add(new Move.PlayCard(seat, state.Aside));
+        return advice;
+    }
+
+    private void AskCard(PlayState state, int seat)
+    {
+        var cards = new List<string>(hand_strings(seat));
+        AwaitCard(seat);
+        if (singleHand)
+        {
+            if (cardsOnBoard.Count == 0)
+                subsequent_card_lead_single_hand(cards, seat);
+            else
+                Process(new Move.PlayCard(seat, card_choose_single_hand(cards, seat)));
+        }
+        else if (cardsOnBoard.Count == 0 && state.Tricks.Count == 0)
+        {
+            choose_first_card_of_turn(seat);
+        }
+        else if (cardsOnBoard.Count == 0)
+        {
+            choose_first_card_subsequent_hand(seat, cards);
+        }
+        else
+        {
+            choose_card_to_play_new(seat, cards);
+        }
+    }
+
+    /// <summary>A move the rules made in the sandbox: written down, with the rule change the rest of the choice reads.</summary>
+    private void TakeAdvice(Move move)
+    {
+        _advice!.Add(move);
+        switch (move)
+        {
+            case Move.AskForTrump:
+                trump_declared = true;
+                if (seventh_card)
+                    BringAsideIntoHand();
+                break;
+            case Move.ShowPair pair:
+                TakePair(pair.Seat);
+                break;
+        }
+    }
+
+    private void BringAsideIntoHand()
+    {
+        var card = cards_29_play[get_seveth_cardno()];
+        if (hand_strings(bid_winner).Contains(card.Name))
+            return;
+        hand_images(bid_winner).Add(card);
+        hand_strings(bid_winner).Add(card.Name);
+    }
+
+    private void LayOut(PlayState state)
+    {
+        (turn, bid_winner, bid_value, this_turns_color, seventh_card) = (state.Turn, state.BidWinner, state.BidValue, state.TrumpCode, state.SeventhCard);
+        (trump_declared, trump_declared_by_you, doubleMrk, reDoubleMrk) = (state.TrumpDeclared, state.DeclaredByYou, state.Doubled, state.Redoubled);
+        (singleHand, singleHandPlayer, pair_shown, pair_shown_by, pairShowing) = (state.SingleHand, state.SingleHandPlayer, state.PairShown, state.PairShownBy, false);
+        (pit_cnt_yours, pit_cnt_opponents, points_your_team, point_opponents) = (state.TricksYours, state.TricksOpponents, state.PointsYours, state.PointsOpponents);
+        (your_score, opponents_score, bidding_complete, input_enabled) = (state.YourScore, state.OpponentsScore, true, true);
+        if (state.Aside != "")
+        {
+            // The seventh card is found by its place in the deal.
+            var at = seventh_card_position(state.BidWinner);
+            var from = cards_29_play.IndexOf(getCardImage(state.Aside)!);
+            (cards_29_play[at], cards_29_play[from]) = (cards_29_play[from], cards_29_play[at]);
+            seventh_Card_name = state.Aside;
+        }
+
+        RecordYourVoids(state);
+        LayHands(state.Hands);
+        hand_cnt = state.Tricks.Count;
+        nxt_deck = [.. state.Played];
+        cardsOnBoard = [.. state.Board];
+        onBoardCardObjects = [.. state.Board.Select(b => _imageOf![b[2..]])];
+        round_color = state.RoundColor;
+        trumpped = state.Board.Count > 0 && state.Board[^1][0] == 'T';
+    }
+
+    private void LayHands(IReadOnlyList<string>[] hands)
+    {
+        _imageOf ??= cards_29_play.ToDictionary(card => card.Name);
+        for (var seat = Seat.You; seat <= Seat.East; seat++)
+        {
+            hand_strings(seat).Clear();
+            hand_strings(seat).AddRange(hands[seat]);
+            var images = hand_images(seat);
+            images.Clear();
+            foreach (var card in hands[seat])
+                images.Add(_imageOf[card]);
+        }
+    }
+
+    /// <summary>
+    /// The human's void records, as the table kept them while the deal was played: each card
+    /// the human played to a trick is looked at again on the table as it stood at that moment.
+    /// </summary>
+    private void RecordYourVoids(PlayState state)
+    {
+        clear_absent_records();
+        var tricks = state.Tricks.Select(t => t.Cards).Append(state.Board).ToList();
+        var played = tricks.SelectMany(t => t).ToList();
+        var count = 0;
+        foreach (var trick in tricks)
+        {
+            for (var i = 0; i < trick.Count; i++, count++)
+            {
+                if (i == 0 || trick[i][1] - '0' != Seat.You)
+                    continue;
+                var led = trick[0][2];
+                var card = trick[i][2..];
+                if (!YouHeld(state, played, count, led))
+                {
+                    update_record_of_absent_color(Seat.You, led.ToString());
+                }
+                else if (card[1..] == "9" && card[0] == led)
+                {
+                    // The hands as they were then: what each seat holds now and what it played since.
+                    var then = new IReadOnlyList<string>[5];
+                    for (var seat = Seat.You; seat <= Seat.East; seat++)
+                        then[seat] = [.. state.Hands[seat], .. played.Skip(count).Where(b => b[1] - '0' == seat).Select(b => b[2..])];
+                    LayHands(then);
+                    cardsOnBoard = [.. trick.Take(i)];
+                    check_choddo_played_single_tone(card[..1], Seat.You);
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the human held the suit when he played the card at <paramref name="at"/>: in his hand now, among his later cards, or his seventh card lying aside.</summary>
+    private static bool YouHeld(PlayState state, List<string> played, int at, char suit)
+    {
+        if ((state.BidWinner == Seat.You && state.Aside.Length > 0 && state.Aside[0] == suit) || state.Hands[Seat.You].Any(c => c[0] == suit))
+            return true;
+        for (var i = at; i < played.Count; i++)
+        {
+            if (played[i][1] - '0' == Seat.You && played[i][2] == suit)
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,37 @@
+using TwentyNine.Arena;
+using TwentyNine.Game;
+
+namespace TwentyNine.Tests;
+
+/// <summary>The arena's flags, and duplicate deals that cancel the cards' luck.</summary>
+public sealed class ArenaTests
+{
+    [Theory]
+    [InlineData(new[] { "--pairs", "10", "--seed", "1", "--a", "Expert" }, "--b is needed.")]
+    [InlineData(new[] { "--pairs", "0", "--seed", "1", "--a", "Expert", "--b", "Fair" }, "--pairs must be from 1 to 10000000.")]
+    [InlineData(new[] { "--pairs", "10", "--seed", "x", "--a", "Expert", "--b", "Fair" }, "--seed must be a whole number, not 'x'.")]
+    [InlineData(new[] { "--pairs", "10", "--seed", "1", "--a", "Genius", "--b", "Fair" }, "--a must be Classic, Fair or Expert, not 'Genius'.")]
+    [InlineData(new[] { "--pairs", "10", "--seed", "1", "--a", "1", "--b", "Fair" }, "--a must be Classic, Fair or Expert, not '1'.")]
+    [InlineData(new[] { "--pairs", "10", "--seed", "1", "--a", "Fair", "--b", "Fair", "--threads", "65" }, "--threads must be from 1 to 64.")]
+    [InlineData(new[] { "--pairs", "10", "--pairs", "5" }, "--pairs is given twice.")]
+    [InlineData(new[] { "--fast" }, "Unknown option '--fast'.")]
+    public void ABadFlagIsNamed(string[] args, string error) => Assert.Equal((null, error), ArenaOptions.Parse(args));
+
+    [Fact]
+    public void TheSameLevelOnBothSidesComesOutEven()
+    {
+        var report = ArenaRun.Play(new ArenaOptions { Pairs = 200, Seed = 4, A = ComputerLevel.Classic, B = ComputerLevel.Classic, Threads = 2 });
+        Assert.Contains("\"diff_per_deal\":0.0000,\"ci95_low\":0.0000,\"ci95_high\":0.0000", report.Json());
+        Assert.Equal(0, report.Failures);
+        Assert.All(report.Pairs, p => Assert.Equal(p.GameA, p.GameB));
+        Assert.True(report.Pairs.Sum(p => p.MadeA) > 50, "contracts are played and made");
+    }
+
+    [Fact]
+    public void TheLevelsChooseBlindAndLegally()
+    {
+        var report = ArenaRun.Play(new ArenaOptions { Pairs = 12, Seed = 9, A = ComputerLevel.Expert, B = ComputerLevel.Fair, Threads = 4, CheckBlind = true });
+        Assert.Equal((0, 0), (report.BlindViolations, report.Failures));
+        Assert.True(report.DecisionMs[ComputerLevel.Expert].Count > 100 && report.DecisionMs[ComputerLevel.Fair].Count > 100);
+    }
+}

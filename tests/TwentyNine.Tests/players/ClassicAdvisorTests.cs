@@ -1,0 +1,39 @@
+using TwentyNine.Game;
+using TwentyNine.Soak;
+
+namespace TwentyNine.Tests;
+
+/// <summary>The written rules run in the sandbox on the rule model's table choose what the real table chose.</summary>
+public sealed class ClassicAdvisorTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("twentynine-advisor-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void EveryComputerTurnOfAPlayedGameIsAdvisedAsItWasPlayed()
+    {
+        var path = Path.Combine(_folder, "game.jsonl");
+        Assert.Null(SoakRun.Play(new SoakOptions { Deals = 300, Seed = 41, RecordPath = path }).Failure);
+        var record = GameRecordReader.Read(path, dropTornLastLine: false);
+        var rules = new Rules(record.Seed);
+        var advisor = new ClassicAdvisor();
+        var advised = new Queue<Move>();
+        var turns = 0;
+        foreach (var move in record.Moves)
+        {
+            if (advised.Count == 0 && move is Move.PlayCard or Move.AskForTrump && move.Seat != Seat.You)
+            {
+                foreach (var m in advisor.Card(rules.Snapshot(), move.Seat, remember: true))
+                    advised.Enqueue(m);
+                turns++;
+            }
+
+            if (advised.Count > 0)
+                Assert.Equal(advised.Dequeue(), move);
+            rules.Apply(move);
+        }
+
+        Assert.True(turns > 4000, $"{turns} turns advised");
+    }
+}

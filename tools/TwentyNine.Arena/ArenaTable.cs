@@ -1,0 +1,203 @@
+using System.Diagnostics;
+using TwentyNine.Game;
+
+namespace TwentyNine.Arena;
+
+/// <summary>How one deal ended for the human's team (seats 1 and 3) and the other.</summary>
+public readonly record struct DealOutcome(int GameYours, int GameOpponents, int PointsYours, int PointsOpponents, int MadeBy);
+
+/// <summary>
+/// Plays single deals by the rule model alone, every seat a computer level. What comes
+/// before the card play is the same for every level, so that only the play decides: the
+/// calls follow the written valuation of the four cards against the value asked, the trump
+/// is the written choice, nobody doubles and nobody takes the single hand. Pairs are shown
+/// as the table shows them; the human's seat shows its own as soon as it is offered.
+/// One table serves one thread.
+/// </summary>
+public sealed class ArenaTable(bool checkBlind)
+{
+    private readonly ClassicAdvisor _classic = new();
+    private readonly Dictionary<ComputerLevel, IViewPlayer> _players = [];
+
+    /// <summary>Milliseconds of each choice, by level.</summary>
+    public Dictionary<ComputerLevel, List<double>> DecisionMs { get; } = [];
+
+    public int BlindViolations { get; private set; }
+
+    /// <summary>Cards a level chose that the rules refused, and turns that ended with no card.</summary>
+    public int Failures { get; private set; }
+
+    public DealOutcome Play(int seed, int turn, IReadOnlyList<ComputerLevel> levels)
+    {
+        var rules = new Rules(seed, turn);
+        var tricks = 0;
+        while (true)
+        {
+            var (what, seat) = rules.Awaited();
+            switch (what)
+            {
+                case Awaiting.Call:
+                    var cap = TableRules.Cards.calcualte_max_bid([.. rules.Hand(seat)]);
+                    rules.Apply(cap >= rules.CallValue ? new Move.Bid(seat, rules.CallValue) : new Move.Pass(seat));
+                    break;
+                case Awaiting.Trump:
+                    rules.Apply(new Move.ChooseTrump(seat, (TrumpPick)TableRules.Cards.find_best_color([.. rules.Hand(seat)], rules.Snapshot().BidValue)));
+                    break;
+                case Awaiting.Double:
+                    rules.Apply(new Move.AnswerDouble(seat, PromptAnswer.No));
+                    break;
+                case Awaiting.SingleHand:
+                    rules.Apply(new Move.AnswerSingleHand(seat, PromptAnswer.No));
+                    break;
+                case Awaiting.Message:
+                    rules.Apply(new Move.CloseMessage(Seat.You));
+                    // An abandoned deal gathers the pack for the next one at once.
+                    if (rules.DealNumber > 1)
+                        return default;
+                    break;
+                case Awaiting.ScoreCard:
+                    return Outcome(rules.Snapshot());
+                case Awaiting.Card:
+                    PlayTurn(rules, seat, levels[seat]);
+                    if (rules.TricksDone > tricks)
+                    {
+                        tricks = rules.TricksDone;
+                        ShowPairs(rules, rules.Snapshot());
+                    }
+
+                    break;
+                default:
+                    throw new InvalidOperationException("the table waits for nothing");
+            }
+        }
+    }
+
+    private static DealOutcome Outcome(PlayState table)
+    {
+        var ours = table.BidWinner is Seat.You or Seat.Partner;
+        var bidders = ours ? table.PointsYours : table.PointsOpponents;
+        var made = table.TrumpDeclared && bidders >= table.BidValue ? (ours ? 1 : 2) : 0;
+        return new(table.YourScore, table.OpponentsScore, table.PointsYours, table.PointsOpponents, made);
+    }
+
+    private void PlayTurn(Rules rules, int seat, ComputerLevel level)
+    {
+        if (seat == Seat.You && rules.Refusal(new Move.ShowPair(seat)) is null)
+            rules.Apply(new Move.ShowPair(seat));
+        if (Forced(rules.Snapshot(), seat) is { } only)
+        {
+            rules.Apply(new Move.PlayCard(seat, only));
+            return;
+        }
+
+        // A level that asks for the trump sees it before it picks its card, so it is asked
+        // again once the trump is shown.
+        for (var thought = 0; thought < 2; thought++)
+        {
+            var table = rules.Snapshot();
+            var clock = Stopwatch.StartNew();
+            var moves = level == ComputerLevel.Classic ? _classic.Card(table, seat, remember: true) : Player(level).Card(SeatView.Of(table, seat));
+            Times(level).Add(clock.Elapsed.TotalMilliseconds);
+            if (checkBlind && level != ComputerLevel.Classic)
+                CheckBlind(table, seat, level, moves);
+            // A trump asked for or a pair shown that the human's seat is not offered is left
+            // out, as the table would not take it; a refused card is a fault of the level.
+            foreach (var move in moves)
+            {
+                var made = rules.TryApply(move, out _);
+                if (move is Move.PlayCard)
+                {
+                    if (made)
+                        return;
+                    break;
+                }
+
+                if (made && move is Move.AskForTrump && level != ComputerLevel.Classic)
+                    break;
+            }
+
+            if (!rules.Snapshot().TrumpDeclared || table.TrumpDeclared)
+                break;
+        }
+
+        Failures++;
+        AnyLegalCard(rules, seat);
+    }
+
+    /// <summary>The turn ends with a card even when the level gave none: a seat left with only its seventh card aside asks for the trump first.</summary>
+    private static void AnyLegalCard(Rules rules, int seat)
+    {
+        var ask = new Move.AskForTrump(seat);
+        if (!rules.LegalMoves(seat).OfType<Move.PlayCard>().Any() && rules.Refusal(ask) is null)
+            rules.Apply(ask);
+        rules.Apply(rules.LegalMoves(seat).OfType<Move.PlayCard>().First());
+    }
+
+    /// <summary>
+    /// A computer seat's only card once the trump is shown: its last card, or its one card of
+    /// the led suit. Every level plays it, and no rule asks for the trump or shows a pair then,
+    /// so no level is asked.
+    /// </summary>
+    private static string? Forced(PlayState table, int seat)
+    {
+        if (seat == Seat.You || !(table.TrumpDeclared || table.SingleHand))
+            return null;
+        var hand = table.Hands[seat];
+        if (hand.Count == 1)
+            return hand[0];
+        if (table.Board.Count == 0)
+            return null;
+        var led = table.Board[0][2];
+        string? only = null;
+        foreach (var card in hand)
+        {
+            if (card[0] != led)
+                continue;
+            if (only is not null)
+                return null;
+            only = card;
+        }
+
+        return only;
+    }
+
+    /// <summary>The same view from a table whose hidden cards were dealt anew must give the same choice.</summary>
+    private void CheckBlind(PlayState table, int seat, ComputerLevel level, IReadOnlyList<Move> moves)
+    {
+        var view = SeatView.Of(table, seat);
+        var other = SeatView.Of(new WorldSampler(view, ~view.SamplingSeed()).Next().World, seat);
+        if (!other.Equals(view) || !Player(level).Card(other).SequenceEqual(moves))
+            BlindViolations++;
+    }
+
+    /// <summary>After a trick, as the table does: West then East when their side took it, the partner when the human's side did.</summary>
+    private static void ShowPairs(Rules rules, PlayState table)
+    {
+        if (!TrumpCode.IsSuit(table.TrumpCode) || !table.TrumpDeclared || table.PairShown || table.SingleHand)
+            return;
+        var trump = TableRules.TrumpSuit(table.TrumpCode);
+        int[] seats = table.Tricks[^1].Winner is Seat.West or Seat.East ? [Seat.West, Seat.East] : [Seat.Partner];
+        foreach (var seat in seats)
+        {
+            if (TableRules.Cards.check_pair_in_hand(trump, [.. table.Hands[seat]]))
+            {
+                rules.Apply(new Move.ShowPair(seat));
+                return;
+            }
+        }
+    }
+
+    private IViewPlayer Player(ComputerLevel level)
+    {
+        if (!_players.TryGetValue(level, out var player))
+            _players[level] = player = level == ComputerLevel.Expert ? new ExpertPlayer() : new FairPlayer();
+        return player;
+    }
+
+    private List<double> Times(ComputerLevel level)
+    {
+        if (!DecisionMs.TryGetValue(level, out var times))
+            DecisionMs[level] = times = [];
+        return times;
+    }
+}
