@@ -16,8 +16,9 @@ public sealed partial class PlaySolver
     private readonly int[] _history = new int[4 * 64];
     private readonly int[] _killers = new int[33];
 
+    /// <summary>The actions worth searching: one card of each run, plain and after asking.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int OrderedActions(in PlayPosition position, Span<int> moves, int tableMove)
+    private static int Candidates(in PlayPosition position, Span<int> moves)
     {
         position.Playable(out var plain, out var revealing);
         var inPlay = position.InPlay;
@@ -27,14 +28,32 @@ public sealed partial class PlaySolver
             moves[count++] = Cards32.First(cards);
         for (var cards = EquivalentCards.Tops(revealing, inPlay, guard); cards != 0; cards &= cards - 1)
             moves[count++] = Cards32.First(cards) | RevealFlag;
-        if (count == 1)
-            return 1;
+        return count;
+    }
 
+    /// <summary>
+    /// Moves the table's lead, else the lead that refuted a sibling, to the front, so that it can
+    /// be searched before the others are scored at all: it settles most leads alone.
+    /// </summary>
+    private bool PutFirst(in PlayPosition position, Span<int> moves, int count, int tableMove)
+    {
+        var first = tableMove >= 0 ? tableMove : position.BoardCount == 0 ? _killers[position.CardsPlayed] : -1;
+        var at = first < 0 ? -1 : moves[..count].IndexOf(first);
+        if (at < 0)
+            return false;
+        (moves[0], moves[at]) = (moves[at], moves[0]);
+        return true;
+    }
+
+    /// <summary>Sorts moves from <paramref name="from"/> on, best first, the score in the high bits.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Sort(in PlayPosition position, Span<int> moves, int from, int count)
+    {
         var seat = position.ToPlay;
         var lead = position.BoardCount == 0;
         var (ours, theirs) = lead ? (0, 0) : Holding(position, seat);
         var reachedSuit = -1;
-        for (var i = 0; i < count; i++)
+        for (var i = from; i < count; i++)
         {
             var action = moves[i];
             var led = lead ? Cards32.Suit(action & 31) : position.LedSuit;
@@ -44,16 +63,12 @@ public sealed partial class PlaySolver
                 reachedSuit = led;
             }
 
-            var score = action == tableMove ? int.MaxValue >> 8
-                : lead && action == _killers[position.CardsPlayed] ? (int.MaxValue >> 8) - 1
-                : Score(position, action, led, ours, theirs);
+            var score = lead && action == _killers[position.CardsPlayed] ? int.MaxValue >> 8 : Score(position, action, led, ours, theirs);
             var j = i;
-            for (; j > 0 && moves[j - 1] >> 8 < score; j--)
+            for (; j > from && moves[j - 1] >> 8 < score; j--)
                 moves[j] = moves[j - 1];
             moves[j] = score << 8 | action;
         }
-
-        return count;
     }
 
     /// <summary>How strongly the seat's team and the other hold the trick so far.</summary>

@@ -62,12 +62,15 @@ public sealed partial class PlaySolver
     private int Expand(in PlayPosition position, int alpha, int beta, int tableMove, out int bestMove)
     {
         var moves = _moves.AsSpan(position.CardsPlayed * MostActions, MostActions);
-        var count = OrderedActions(position, moves, tableMove);
+        var count = Candidates(position, moves);
+        var sortFrom = count == 1 ? count : PutFirst(position, moves, count, tableMove) ? 1 : 0;
         var maximising = (position.ToPlay & 1) == position.BiddingTeam;
         var best = maximising ? int.MinValue : int.MaxValue;
         bestMove = -1;
         for (var i = 0; i < count; i++)
         {
+            if (i == sortFrom)
+                Sort(position, moves, sortFrom, count);
             var action = moves[i] & ActionMask;
             var child = position;
             child.Play(action & 31, action >= RevealFlag);

@@ -40,7 +40,8 @@ public sealed partial class PlaySolver
         position.LegalActions(_rootActions);
         if (position.IsOver)
             return;
-        var count = OrderedActions(position, _rootOrder, -1);
+        var count = Candidates(position, _rootOrder);
+        Sort(position, _rootOrder, 0, count);
         int? guess = null;
         for (var i = 0; i < count; i++)
         {
