@@ -5,8 +5,9 @@ using TwentyNine.Game;
 using TwentyNine.Game.Search;
 
 // Solves whole random deals from their first lead and prints one JSON line: the time and
-// nodes of the deal's value, and the time of every first action's value, which the expert
-// player asks for once a sampled world. Run it on one core: taskset -c 0 dotnet run -c Release.
+// nodes of the deal's value, and the time of the value of every first action, which the
+// expert player asks for in each world it samples. Run it on one core:
+// taskset -c 0 dotnet run -c Release --project bench/Solver -- --deals 500 --seed 1
 var deals = Option(args, "--deals", 500);
 var seed = Option(args, "--seed", 1);
 
