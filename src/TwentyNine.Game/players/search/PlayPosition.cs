@@ -111,8 +111,6 @@ public partial struct PlayPosition
         Play(action.Card, action.Reveal);
     }
 
-    internal readonly bool AsidePending => _aside >= 0;
-
     internal readonly int BiddingTeam => _bidWinner & 1;
 
     internal readonly int WinSeat => _winSeat;
