@@ -72,8 +72,7 @@ public partial struct PlayPosition
         foreach (var (card, ruff) in board)
             position.PlaceOnBoard(card, ruff);
         position.Check(contract, hands);
-        if (position.ToPlay == 0 && position._tricks[0] > 0)
-            position.TryShowPair(0);
+        position.SeatZeroShowsPair();
         return position;
     }
 

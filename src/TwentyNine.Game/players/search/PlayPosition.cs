@@ -160,16 +160,15 @@ public partial struct PlayPosition
         var seat = ToPlay;
         if (reveal)
             RevealTrump();
-        _hands[seat] &= ~Cards32.Bit(card);
-        if ((Cards32.PairMask(_trump) & Cards32.Bit(card)) != 0)
+        var bit = Cards32.Bit(card);
+        _hands[seat] &= ~bit;
+        if (_pairHolder >= 0 && (Cards32.PairMask(_trump) & bit) != 0)
             _pairHolder = -1;
-        var suit = Cards32.Suit(card);
-        var ruff = _boardCount > 0 && _revealed && suit == _trump && LedSuit != _trump;
+        var ruff = _boardCount > 0 && _revealed && Cards32.Suit(card) == _trump && LedSuit != _trump;
         PlaceOnBoard(card, ruff);
         if (_boardCount == 4)
             EndTrick();
-        if (ToPlay == 0 && _tricks[0] > 0)
-            TryShowPair(0);
+        SeatZeroShowsPair();
     }
 
     private void RevealTrump()
@@ -211,26 +210,25 @@ public partial struct PlayPosition
         _boardMask = 0;
         _boardCount = 0;
         _winStrength = 0;
-        if (team == 1)
-        {
-            if (!TryShowPair(1))
-                TryShowPair(3);
-        }
-        else
-        {
-            TryShowPair(2);
-        }
+        // After West's or East's trick either of them may show the pair, after the human's
+        // team's only the partner: the human shows it on its own turn.
+        if (_pairHolder >= 0 && _revealed && (team == 1 ? (_pairHolder & 1) == 1 : _pairHolder == 2))
+            ShowPair();
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool TryShowPair(int seat)
+    /// <summary>The human shows its pair as it is about to play, once its team has taken a trick.</summary>
+    private void SeatZeroShowsPair()
     {
-        if (_pairHolder != seat || !_revealed)
-            return false;
+        if (_pairHolder == 0 && _revealed && ToPlay == 0 && _tricks[0] > 0)
+            ShowPair();
+    }
+
+    private void ShowPair()
+    {
+        var seat = _pairHolder;
         _pairShown = true;
         _pairHolder = -1;
         _bidValue = (byte)((seat & 1) == (_bidWinner & 1) ? Math.Max(16, _bidValue - 4) : _bidValue + 4);
-        return true;
     }
 
     private readonly int FindPairHolder()
