@@ -11,7 +11,8 @@ using TwentyNine.Game.Search;
 var deals = Option(args, "--deals", 500);
 var seed = Option(args, "--seed", 1);
 
-// Each call gets its own solver so neither finds the other's entries in its table.
+// Each kind of call gets its own solver and its own pass over the deals, so neither finds the
+// other's entries in its table or in the caches.
 var solver = new PlaySolver();
 var actionSolver = new PlaySolver();
 var results = new List<(PlayAction, int)>();
@@ -24,17 +25,21 @@ for (var i = 0; i < 20; i++)
 }
 
 var random = new Random(seed);
+var positions = Enumerable.Range(0, deals).Select(_ => Deal(random)).ToList();
 var solveMs = new List<double>();
 var nodes = new List<double>();
 var actionsMs = new List<double>();
 var clock = new Stopwatch();
-for (var i = 0; i < deals; i++)
+foreach (var position in positions)
 {
-    var position = Deal(random);
     clock.Restart();
     solver.Solve(position);
     solveMs.Add(clock.Elapsed.TotalMilliseconds);
     nodes.Add(solver.Nodes);
+}
+
+foreach (var position in positions)
+{
     clock.Restart();
     actionSolver.SolveActions(position, results);
     actionsMs.Add(clock.Elapsed.TotalMilliseconds);
