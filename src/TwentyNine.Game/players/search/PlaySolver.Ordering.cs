@@ -5,15 +5,12 @@ namespace TwentyNine.Game.Search;
 /// <summary>
 /// Move ordering, so that most cutoffs come from the first action: the table's best lead, then
 /// the lead that refuted a sibling, then actions by who will hold the trick and how many
-/// points they give; ties by the cutoffs each action made before.
+/// points they give.
 /// </summary>
 public sealed partial class PlaySolver
 {
     private const int RevealFlag = 32;
     private const int ActionMask = 63;
-    private const int HistoryCap = (1 << 13) - 1;
-
-    private readonly int[] _history = new int[4 * 64];
     private readonly int[] _killers = new int[33];
 
     /// <summary>The actions worth searching: one card of each run, plain and after asking.</summary>
@@ -108,23 +105,11 @@ public sealed partial class PlaySolver
         var ruff = position.BoardCount > 0 && (reveal || position.Revealed) && Cards32.Suit(card) == position.Trump && led != position.Trump;
         var points = Cards32.Points(card);
         var cheap = Cards32.Rank(card);
-        var history = Math.Min(_history[position.ToPlay << 6 | action], HistoryCap);
         var (tier, fine) = Math.Max(ours, PlayPosition.Strength(card, ruff, led)) > theirs
             ? (reveal ? 4 : 3, points * 8 + (position.BoardCount == 0 ? 7 - cheap : cheap))
             : (reveal ? 2 : 1, 32 + cheap - points * 8);
-        return tier << 20 | fine << 13 | history;
+        return tier << 7 | fine;
     }
 
-    private void RewardCutoff(in PlayPosition position, int action)
-    {
-        _killers[position.CardsPlayed] = action;
-        var left = position.TricksLeft;
-        _history[position.ToPlay << 6 | action] += left * left;
-    }
-
-    private void AgeHistory()
-    {
-        for (var i = 0; i < _history.Length; i++)
-            _history[i] >>= 1;
-    }
+    private void RememberRefutation(in PlayPosition position, int action) => _killers[position.CardsPlayed] = action;
 }

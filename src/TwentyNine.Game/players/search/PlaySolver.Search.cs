@@ -85,7 +85,7 @@ public sealed partial class PlaySolver
                 beta = Math.Min(beta, value);
             if (alpha >= beta)
             {
-                RewardCutoff(position, action);
+                RememberRefutation(position, action);
                 break;
             }
         }

@@ -67,7 +67,6 @@ public sealed partial class PlaySolver
         if (contract != _contract)
             _table.NewGeneration();
         _contract = contract;
-        AgeHistory();
     }
 
     /// <summary>
