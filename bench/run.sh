@@ -39,25 +39,26 @@ median() {
   sed -E "s/.*\"$2\":([0-9.]+).*/\1/" "$work/$1.jsonl" | sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'
 }
 
+# One line a measure: the floor's median, a side's median, their ratio against its goal.
+ratios() {
+  local side=$1 row key goal floor game
+  shift
+  for row in "$@"; do
+    read -r key goal <<<"$row"
+    floor=$(median floor "$key")
+    game=$(median "$side" "$key")
+    awk -v k="$key" -v f="$floor" -v g="$game" -v goal="$goal" \
+      'BEGIN { r = g / f; printf "%-14s %10.1f %10.1f %8.2f %7s%s\n", k, f, g, r, "<=" goal, (r <= goal) ? "" : "  missed" }'
+  done
+}
+
 echo "Medians of $runs runs each, $frames frames a run (frames 31 on timed), 1280x720 under Xvfb"
 printf '%-14s %10s %10s %8s %8s\n' measure floor game ratio goal
-for row in "startup_ms 1.25" "frame_ms_p50 1.15" "frame_ms_p99 1.3" "rss_mb_peak 1.2"; do
-  read -r key goal <<<"$row"
-  floor=$(median floor "$key")
-  game=$(median game "$key")
-  awk -v k="$key" -v f="$floor" -v g="$game" -v goal="$goal" \
-    'BEGIN { r = g / f; printf "%-14s %10.1f %10.1f %8.2f %7s%s\n", k, f, g, r, "<=" goal, (r <= goal) ? "" : "  missed" }'
-done
+ratios game "startup_ms 1.25" "frame_ms_p50 1.15" "frame_ms_p99 1.3" "rss_mb_peak 1.2"
 
 echo
 echo "The game playing on at the Expert level while it is timed (your seat by the written rules)"
-for row in "frame_ms_p50 1.15" "frame_ms_p99 1.3"; do
-  read -r key goal <<<"$row"
-  floor=$(median floor "$key")
-  game=$(median expert "$key")
-  awk -v k="$key" -v f="$floor" -v g="$game" -v goal="$goal" \
-    'BEGIN { r = g / f; printf "%-14s %10.1f %10.1f %8.2f %7s%s\n", k, f, g, r, "<=" goal, (r <= goal) ? "" : "  missed" }'
-done
+ratios expert "frame_ms_p50 1.15" "frame_ms_p99 1.3"
 
 echo
 echo "Headless: $deals deals with a random player in the human's seat, on the manual clock with the clock jump"
