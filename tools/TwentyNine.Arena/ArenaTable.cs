@@ -37,17 +37,16 @@ public sealed class ArenaTable(bool checkBlind)
             switch (what)
             {
                 case Awaiting.Call:
-                    var cap = TableRules.Cards.calcualte_max_bid([.. rules.Hand(seat)]);
-                    rules.Apply(cap >= rules.CallValue ? new Move.Bid(seat, rules.CallValue) : new Move.Pass(seat));
+                    rules.Apply(WrittenCalls.Call(seat, rules.Hand(seat), rules.CallValue));
                     break;
                 case Awaiting.Trump:
-                    rules.Apply(new Move.ChooseTrump(seat, (TrumpPick)TableRules.Cards.find_best_color([.. rules.Hand(seat)], rules.Snapshot().BidValue)));
+                    rules.Apply(WrittenCalls.Trump(seat, rules.Hand(seat), rules.Snapshot().BidValue));
                     break;
                 case Awaiting.Double:
-                    rules.Apply(new Move.AnswerDouble(seat, PromptAnswer.No));
+                    rules.Apply(WrittenCalls.Double(seat));
                     break;
                 case Awaiting.SingleHand:
-                    rules.Apply(new Move.AnswerSingleHand(seat, PromptAnswer.No));
+                    rules.Apply(WrittenCalls.SingleHand(seat));
                     break;
                 case Awaiting.Message:
                     rules.Apply(new Move.CloseMessage(Seat.You));
@@ -190,7 +189,7 @@ public sealed class ArenaTable(bool checkBlind)
     private IViewPlayer Player(ComputerLevel level)
     {
         if (!_players.TryGetValue(level, out var player))
-            _players[level] = player = level == ComputerLevel.Expert ? new ExpertPlayer() : new FairPlayer();
+            _players[level] = player = ComputerLevels.NewViewPlayer(level);
         return player;
     }
 

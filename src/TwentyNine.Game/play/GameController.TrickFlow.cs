@@ -84,11 +84,16 @@ public partial class GameController
             return;
         }
 
-        var cards = new List<string>(hand_strings(player));
         AwaitCard(player);
         SetInput(false, player_names[player - 1] + " to play");
-        if (PlayByLevel(player))
-            return;
+        if (!PlayByLevel(player))
+            ChooseByTheRules(player);
+    }
+
+    /// <summary>The written rules' card for a computer seat after the first trick's lead: the lead dispatch on an empty board, else the follow dispatch.</summary>
+    private void ChooseByTheRules(int player)
+    {
+        var cards = new List<string>(hand_strings(player));
         if (cardsOnBoard.Count == 0)
             choose_first_card_subsequent_hand(player, cards);
         else

@@ -29,6 +29,14 @@ public static class ComputerLevels
         settings.Save();
     }
 
+    /// <summary>A player for a level that plays from the view alone: Fair or Expert.</summary>
+    public static IViewPlayer NewViewPlayer(ComputerLevel level) => level switch
+    {
+        ComputerLevel.Fair => new FairPlayer(),
+        ComputerLevel.Expert => new ExpertPlayer(),
+        _ => throw new ArgumentOutOfRangeException(nameof(level), level, "Classic plays by the written rules on the whole table, not from a view"),
+    };
+
     /// <summary>A level named on the command line or in a tool's flags, in any case; null for anything else.</summary>
     public static ComputerLevel? Parse(string text) =>
         Enum.TryParse<ComputerLevel>(text, ignoreCase: true, out var level) && Enum.IsDefined(level) && !int.TryParse(text, out _) ? level : null;

@@ -41,9 +41,7 @@ public sealed class ExpertPlayer(int worlds = 20, int earlyWorlds = 4) : IViewPl
             }
         }
 
-        // The human's seat, once it has asked for the trump, must ruff when it can.
-        var trump = TableRules.TrumpSuit(view.TrumpCode);
-        if (view.Seat == Seat.You && view.DeclaredByYou && trump != "" && order.Exists(a => Cards32.Suit(a.Card) == view.TrumpCode - 1))
+        if (view.MustRuffWith != "")
             order.RemoveAll(a => Cards32.Suit(a.Card) != view.TrumpCode - 1);
         var bidding = TableRules.IsBiddingTeam(view.Seat, view.BidWinner);
         var best = order[0];

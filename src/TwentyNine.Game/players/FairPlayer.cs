@@ -30,8 +30,8 @@ public sealed class FairPlayer(int worlds = 20) : IViewPlayer
     /// </summary>
     private static IReadOnlyList<Move> MustRuff(SeatView view, IReadOnlyList<Move> moves)
     {
-        var trump = TableRules.TrumpSuit(view.TrumpCode);
-        if (view.Seat != Seat.You || !view.DeclaredByYou || trump == "" || !view.Hand.Any(c => c.StartsWith(trump, StringComparison.Ordinal)))
+        var trump = view.MustRuffWith;
+        if (trump == "")
             return moves;
         return [.. moves.Select(m => m is Move.PlayCard play && !play.Card.StartsWith(trump, StringComparison.Ordinal)
             ? new Move.PlayCard(play.Seat, TableRules.Cards.determine_lowest_card_on_hand([.. view.Hand], trump))

@@ -48,27 +48,13 @@ public partial class GameController
 
     private void AskCard(PlayState state, int seat)
     {
-        var cards = new List<string>(hand_strings(seat));
         AwaitCard(seat);
         if (singleHand)
-        {
-            if (cardsOnBoard.Count == 0)
-                subsequent_card_lead_single_hand(cards, seat);
-            else
-                Process(new Move.PlayCard(seat, card_choose_single_hand(cards, seat)));
-        }
+            ChooseAloneByTheRules(seat);
         else if (cardsOnBoard.Count == 0 && state.Tricks.Count == 0)
-        {
             choose_first_card_of_turn(seat);
-        }
-        else if (cardsOnBoard.Count == 0)
-        {
-            choose_first_card_subsequent_hand(seat, cards);
-        }
         else
-        {
-            choose_card_to_play_new(seat, cards);
-        }
+            ChooseByTheRules(seat);
     }
 
     /// <summary>A move the rules made in the sandbox: written down, with the rule change the rest of the choice reads.</summary>
@@ -153,22 +139,14 @@ public partial class GameController
             {
                 if (i == 0 || trick[i][1] - '0' != Seat.You)
                     continue;
+                // Only a nine makes the rules look at the hands as they were then: what each seat
+                // holds now and what it played since.
+                var since = count;
+                if (trick[i][3..] == "9")
+                    LayHands(PlayState.PerSeat(seat => [.. state.Hands[seat], .. played.Skip(since).Where(b => b[1] - '0' == seat).Select(b => b[2..])]));
+                cardsOnBoard = [.. trick.Take(i)];
                 var led = trick[0][2];
-                var card = trick[i][2..];
-                if (!YouHeld(state, played, count, led))
-                {
-                    update_record_of_absent_color(Seat.You, led.ToString());
-                }
-                else if (card[1..] == "9" && card[0] == led)
-                {
-                    // The hands as they were then: what each seat holds now and what it played since.
-                    var then = new IReadOnlyList<string>[5];
-                    for (var seat = Seat.You; seat <= Seat.East; seat++)
-                        then[seat] = [.. state.Hands[seat], .. played.Skip(count).Where(b => b[1] - '0' == seat).Select(b => b[2..])];
-                    LayHands(then);
-                    cardsOnBoard = [.. trick.Take(i)];
-                    check_choddo_played_single_tone(card[..1], Seat.You);
-                }
+                NoteYourCard(trick[i][2..], led.ToString(), YouHeld(state, played, count, led));
             }
         }
     }

@@ -100,7 +100,7 @@ public partial class GameController
     private IViewPlayer ViewPlayer(ComputerLevel level)
     {
         if (!_viewPlayers.TryGetValue(level, out var chooser))
-            _viewPlayers[level] = chooser = level == ComputerLevel.Expert ? new ExpertPlayer() : new FairPlayer();
+            _viewPlayers[level] = chooser = ComputerLevels.NewViewPlayer(level);
         return chooser;
     }
 }

@@ -39,21 +39,12 @@ public partial class GameController
     public PlayState TableNow(int seat)
     {
         var aside = SeventhCardAside();
-        var hands = new IReadOnlyList<string>[5];
-        var blocks = new IReadOnlyList<string>[5];
-        hands[0] = blocks[0] = [];
-        for (var s = Seat.You; s <= Seat.East; s++)
-        {
-            hands[s] = hand_strings(s).Where(card => card != aside).ToList();
-            blocks[s] = cards_29_play.GetRange(4 * Mod4(s - turn), 4).ConvertAll(card => card.Name);
-        }
-
         return new PlayState
         {
             DealNumber = DealNumber,
             Turn = turn,
-            Hands = hands,
-            FirstBlocks = blocks,
+            Hands = PlayState.PerSeat(s => [.. hand_strings(s).Where(card => card != aside)]),
+            FirstBlocks = PlayState.PerSeat(s => cards_29_play.GetRange(4 * Mod4(s - turn), 4).ConvertAll(card => card.Name)),
             Aside = aside,
             Calls = [.. _calls],
             BidWinner = bid_winner,

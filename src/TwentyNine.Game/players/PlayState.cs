@@ -77,6 +77,10 @@ public sealed class PlayState
 
     public required int OpponentsScore { get; init; }
 
+    /// <summary>Per-seat lists indexed from 1, as the state keeps them; index 0 is empty.</summary>
+    public static IReadOnlyList<string>[] PerSeat(Func<int, IReadOnlyList<string>> ofSeat) =>
+        [[], .. Enumerable.Range(Seat.You, 4).Select(ofSeat)];
+
     /// <summary>The cards gone from play in completed tricks, in the order they were played.</summary>
     public IEnumerable<string> Played => Tricks.SelectMany(t => t.Cards).Select(b => b[2..]);
 

@@ -112,6 +112,19 @@ public sealed class SeatView : IEquatable<SeatView>
 
     public int OpponentsScore { get; }
 
+    /// <summary>
+    /// The suit the seat must play: the human, once he has asked for the trump in this trick,
+    /// ruffs when he can. "" when the seat is free to play any card the rules allow.
+    /// </summary>
+    public string MustRuffWith
+    {
+        get
+        {
+            var trump = TableRules.TrumpSuit(TrumpCode);
+            return Seat == Game.Seat.You && DeclaredByYou && trump != "" && Hand.Any(c => c.StartsWith(trump, StringComparison.Ordinal)) ? trump : "";
+        }
+    }
+
     public IEnumerable<string> Played => Tricks.SelectMany(t => t.Cards).Select(b => b[2..]);
 
     public static SeatView Of(PlayState state, int seat) => new(state, Game.Seat.Check(seat));

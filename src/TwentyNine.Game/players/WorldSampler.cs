@@ -116,22 +116,13 @@ public sealed class WorldSampler
     /// </summary>
     private IReadOnlyList<string>[] FirstBlocks(List<string>[] hands)
     {
-        var blocks = new IReadOnlyList<string>[5];
-        blocks[0] = [];
-        var playedBy = new List<string>[5];
-        for (var seat = 0; seat <= 4; seat++)
-            playedBy[seat] = [];
-        foreach (var entry in _view.Tricks.SelectMany(t => t.Cards).Concat(_view.Board))
-            playedBy[entry[1] - '0'].Add(entry[2..]);
-        for (var seat = Seat.You; seat <= Seat.East; seat++)
+        var played = _view.Tricks.SelectMany(t => t.Cards).Concat(_view.Board).ToList();
+        return PlayState.PerSeat(seat =>
         {
-            var dealt = new List<string>(hands[seat]);
-            dealt.AddRange(playedBy[seat]);
+            List<string> dealt = [.. hands[seat], .. played.Where(b => b[1] - '0' == seat).Select(b => b[2..])];
             TableRules.Shuffle(dealt, _random);
-            blocks[seat] = dealt.GetRange(0, Math.Min(4, dealt.Count));
-        }
-
-        return blocks;
+            return dealt.GetRange(0, Math.Min(4, dealt.Count));
+        });
     }
 
     private PlayState World(List<string>[] hands, IReadOnlyList<string>[] blocks, string aside, int trump) => new()

@@ -56,13 +56,13 @@ public sealed class YourSeatAutoplay : Component
                 case Move.CloseMessage or Move.CloseScoreCard:
                     return (move, false);
                 case Move.ChooseTrump:
-                    return (new Move.ChooseTrump(Seat.You, (TrumpPick)TableRules.Cards.find_best_color(hand, _table.bid_value)), false);
+                    return (WrittenCalls.Trump(Seat.You, hand, _table.bid_value), false);
                 case Move.AnswerDouble:
-                    return (new Move.AnswerDouble(Seat.You, PromptAnswer.No), false);
+                    return (WrittenCalls.Double(Seat.You), false);
                 case Move.AnswerSingleHand:
-                    return (new Move.AnswerSingleHand(Seat.You, PromptAnswer.No), false);
+                    return (WrittenCalls.SingleHand(Seat.You), false);
                 case Move.Bid bid when _table.input_enabled:
-                    return (TableRules.Cards.calcualte_max_bid(hand) >= bid.Value ? bid : new Move.Pass(Seat.You), false);
+                    return (WrittenCalls.Call(Seat.You, hand, bid.Value), false);
             }
         }
 

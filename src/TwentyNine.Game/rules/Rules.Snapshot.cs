@@ -46,19 +46,12 @@ public sealed partial class Rules
     {
         RunTableSteps();
         var aside = SeventhAside();
-        var hands = new IReadOnlyList<string>[5];
-        var blocks = new IReadOnlyList<string>[5];
-        hands[0] = blocks[0] = [];
-        for (var seat = Seat.You; seat <= Seat.East; seat++)
-            hands[seat] = _hands[seat].Where(card => card != aside).ToList();
-        for (var block = 0; block < 4; block++)
-            blocks[SeatOfBlock(block)] = _pack.GetRange(4 * block, 4);
         return new PlayState
         {
             DealNumber = DealNumber,
             Turn = Turn,
-            Hands = hands,
-            FirstBlocks = blocks,
+            Hands = PlayState.PerSeat(seat => [.. _hands[seat].Where(card => card != aside)]),
+            FirstBlocks = PlayState.PerSeat(seat => _pack.GetRange(4 * GameController.Mod4(seat - Turn), 4)),
             Aside = aside,
             Calls = [.. _calls],
             BidWinner = _bidWinner,

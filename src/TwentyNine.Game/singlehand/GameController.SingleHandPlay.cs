@@ -31,10 +31,15 @@ public partial class GameController
             return;
         }
 
-        var cards = new List<string>(hand_strings(player));
         AwaitCard(player);
-        if (PlayByLevel(player))
-            return;
+        if (!PlayByLevel(player))
+            ChooseAloneByTheRules(player);
+    }
+
+    /// <summary>The written rules' card in a single hand: the lead on an empty board, else the follow.</summary>
+    private void ChooseAloneByTheRules(int player)
+    {
+        var cards = new List<string>(hand_strings(player));
         if (cardsOnBoard.Count == 0)
             subsequent_card_lead_single_hand(cards, player);
         else
