@@ -105,6 +105,7 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
                 host.RequestLeave(LeaveRequest.Back);
             view.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             ReadPointer(host.Pointer, view);
+            ReadKeys(host.Keys);
             host.Advance(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
 
             var nowFocused = Raylib.IsWindowFocused();
@@ -140,6 +141,31 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
             default:
                 host.Screens.Load(GameScreens.MainMenu);
                 break;
+        }
+    }
+
+    /// <summary>The raylib key of each key the game listens to; the keypad's Enter is Enter too.</summary>
+    private static readonly (KeyboardKey Ray, Key Game)[] _keys =
+    [
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.F1, Key.F1), (KeyboardKey.A, Key.A), (KeyboardKey.B, Key.B), (KeyboardKey.C, Key.C), (KeyboardKey.D, Key.D),
+        (KeyboardKey.H, Key.H), (KeyboardKey.K, Key.K), (KeyboardKey.L, Key.L), (KeyboardKey.N, Key.N), (KeyboardKey.P, Key.P),
+        (KeyboardKey.S, Key.S), (KeyboardKey.T, Key.T), (KeyboardKey.W, Key.W), (KeyboardKey.Y, Key.Y),
+        (KeyboardKey.One, Key.Digit1), (KeyboardKey.Two, Key.Digit2), (KeyboardKey.Three, Key.Digit3), (KeyboardKey.Four, Key.Digit4),
+        (KeyboardKey.Five, Key.Digit5), (KeyboardKey.Seven, Key.Digit7),
+        (KeyboardKey.Kp1, Key.Digit1), (KeyboardKey.Kp2, Key.Digit2), (KeyboardKey.Kp3, Key.Digit3), (KeyboardKey.Kp4, Key.Digit4),
+        (KeyboardKey.Kp5, Key.Digit5), (KeyboardKey.Kp7, Key.Digit7),
+    ];
+
+    /// <summary>A key counts once as it goes down: raylib's repeats of a held key are not presses.</summary>
+    private static void ReadKeys(KeyboardInput keys)
+    {
+        foreach (var (ray, game) in _keys)
+        {
+            if (Raylib.IsKeyPressed(ray))
+                keys.Press(game);
         }
     }
 

@@ -118,9 +118,11 @@ public sealed class SceneRenderer(Func<string, PictureTexture?> pictures, FontSe
         var fontSize = look.FontSize * unitPixels;
         if (fontSize < 4f)
             return;
-        var spacing = fontSize * TextSpacing;
         var lines = look.Text!.Split('\n');
-        var lineHeight = fontSize * 1.15f;
+        if (look.FitText)
+            fontSize *= TextFit.Scale(lines, box, fontSize, (line, size) => Raylib.MeasureTextEx(font, line, size, size * TextSpacing).X);
+        var spacing = fontSize * TextSpacing;
+        var lineHeight = fontSize * TextFit.LineHeight;
         var top = -lineHeight * lines.Length / 2f;
         for (var i = 0; i < lines.Length; i++)
         {

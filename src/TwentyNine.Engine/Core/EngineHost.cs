@@ -43,6 +43,8 @@ public sealed class EngineHost
 
     public PointerInput Pointer { get; } = new();
 
+    public KeyboardInput Keys { get; } = new();
+
     public ScreenManager Screens { get; }
 
     public Scene? Scene => Screens.Current;
@@ -101,6 +103,7 @@ public sealed class EngineHost
 
         DeltaTime = dt;
         var pointer = Pointer.NextFrame();
+        Keys.NextFrame();
         if (scene is null)
             return;
         // Hover and presses need a pointer; without one, hit testing every button each frame is wasted work.
@@ -151,7 +154,7 @@ public sealed class EngineHost
         // timer less than a frame away fires in the next frame anyway.
         if (Scene is not { } scene || scene.Coroutines.NextTimedResume() is not { } next || next - Time <= frameTime)
             return frameTime;
-        var needsFrames = !_posted.IsEmpty || Screens.HasPending || Pointer.NeedsFrames || scene.NeedsFrames();
+        var needsFrames = !_posted.IsEmpty || Screens.HasPending || Pointer.NeedsFrames || Keys.NeedsFrames || scene.NeedsFrames();
         return needsFrames ? frameTime : (float)(next - Time);
     }
 

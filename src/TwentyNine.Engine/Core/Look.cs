@@ -46,5 +46,11 @@ public sealed class Look
 
     public bool Bold { get; set; }
 
+    /// <summary>
+    /// The text is drawn smaller where it would be wider or taller than the look's size, so
+    /// that a long text never spills out of its box at any window size.
+    /// </summary>
+    public bool FitText { get; set; }
+
     public Look Clone() => (Look)MemberwiseClone();
 }
