@@ -16,9 +16,6 @@ namespace TwentyNine.Desktop;
 /// <summary>The window: reads the pointer, advances the engine by real frame time and draws the scene.</summary>
 public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStore> settingsLoading)
 {
-    public const int StartWidth = 1280;
-    public const int StartHeight = 720;
-
     /// <summary>A long stall (a dragged window, a debugger) must not jump the game ahead by seconds.</summary>
     private const float MaxFrameTime = 0.1f;
 
@@ -43,7 +40,7 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
 
         // No multisampling: panels smooth their own edges, and pictures and text have smooth edges in their textures.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (hook is null ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(StartWidth, StartHeight, "TwentyNine");
+        Raylib.InitWindow(options.Width, options.Height, "TwentyNine");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("TwentyNine: the window could not be opened.");
@@ -51,7 +48,7 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
             return 1;
         }
 
-        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetWindowMinSize(CommandLine.MinWidth, CommandLine.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(hook is null ? 60 : 0);
 

@@ -29,12 +29,21 @@ public sealed record Options
     public bool Autoplay { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>The window's first size in pixels; the player may resize it afterwards.</summary>
+    public int Width { get; init; } = CommandLine.DefaultWidth;
+
+    public int Height { get; init; } = CommandLine.DefaultHeight;
 }
 
 public static class CommandLine
 {
     public const double DefaultScreenshotAfter = 5;
     public const int UsageExitCode = 2;
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    public const int MinWidth = 480;
+    public const int MinHeight = 270;
 
     public const string Usage = """
         Usage: TwentyNine.Desktop [options]
@@ -45,6 +54,7 @@ public static class CommandLine
           --config-dir DIR     keep the settings file in DIR (also TWENTYNINE_CONFIG_DIR)
           --data-dir DIR       write the log file in DIR (also TWENTYNINE_DATA_DIR)
           --start SCREEN       open on menu (the default), settings or table
+          --size WxH           open the window at W by H pixels (default 1280x720)
           --autoplay           the computer plays your seat too, by the written rules: watch a game
           --help               show this help and exit
         """;
@@ -66,7 +76,7 @@ public static class CommandLine
                 continue;
             }
 
-            if (name is not ("--seed" or "--screenshot" or "--after" or "--config-dir" or "--data-dir" or "--start"))
+            if (name is not ("--seed" or "--screenshot" or "--after" or "--config-dir" or "--data-dir" or "--start" or "--size"))
                 return (null, $"Unknown option '{arg}'.");
 
             var value = inline;
@@ -100,6 +110,11 @@ public static class CommandLine
                         return (null, $"--start needs menu, settings or table, not '{value}'.");
                     options = options with { Start = screen };
                     break;
+                case "--size":
+                    if (ParseSize(value) is not { } size)
+                        return (null, $"--size needs a width and height in pixels like 1280x720, from {MinWidth}x{MinHeight} to 16384x16384, not '{value}'.");
+                    options = options with { Width = size.Width, Height = size.Height };
+                    break;
                 case "--config-dir":
                     if (string.IsNullOrWhiteSpace(value))
                         return (null, "--config-dir needs a folder.");
@@ -116,6 +131,17 @@ public static class CommandLine
         if (afterGiven && options.ScreenshotPath is null)
             return (null, "--after goes with --screenshot.");
         return (options, null);
+    }
+
+    private static (int Width, int Height)? ParseSize(string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            || width is < MinWidth or > 16384 || height is < MinHeight or > 16384)
+            return null;
+        return (width, height);
     }
 
     private static (string Name, string? Value) Split(string arg)

@@ -19,6 +19,9 @@ public class CommandLineTests
         Assert.Equal(StartScreen.Menu, options.Start);
         Assert.Equal(StartScreen.Table, CommandLine.Parse(["--start", "table"]).Options!.Start);
         Assert.Equal(StartScreen.Settings, CommandLine.Parse(["--start=Settings"]).Options!.Start);
+        Assert.Equal((CommandLine.DefaultWidth, CommandLine.DefaultHeight), (options.Width, options.Height));
+        var small = CommandLine.Parse(["--size", "800x600"]).Options!;
+        Assert.Equal((800, 600), (small.Width, small.Height));
     }
 
     [Theory]
@@ -35,6 +38,9 @@ public class CommandLineTests
     [InlineData("--start needs menu, settings or table, not 'lobby'", "--start", "lobby")]
     [InlineData("--start needs menu, settings or table, not '2'", "--start", "2")]
     [InlineData("Unknown option '--bench-frames'", "--bench-frames", "10")]
+    [InlineData("--size needs a width and height in pixels like 1280x720, from 480x270 to 16384x16384, not '800'", "--size", "800")]
+    [InlineData("--size needs a width and height in pixels like 1280x720, from 480x270 to 16384x16384, not '100x100'", "--size=100x100")]
+    [InlineData("--size needs a width and height in pixels like 1280x720, from 480x270 to 16384x16384, not '-800x600'", "--size", "-800x600")]
     public void BadFlagsSayWhatIsWrong(string message, params string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
