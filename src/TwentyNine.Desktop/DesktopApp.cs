@@ -172,6 +172,8 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
             pointer.Tap(view.ScreenToWorld(Raylib.GetMousePosition()));
         pointer.SetDown(Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (Raylib.GetMouseWheelMove() is var wheel and not 0f)
+            pointer.Turn(wheel);
     }
 
     /// <summary>Reads the frame just drawn (raylib's own screenshot call would drop the folder of the path).</summary>

@@ -25,6 +25,8 @@ public sealed class ExitConfirmation : Component
 
     protected override void Start()
     {
+        // The rules share Escape with the question, so the table's question brings them along.
+        RulesPanel.AddTo(Scene, onTable: true);
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
         gameController = Scene.FindObjectOfType<GameController>()!;
     }
@@ -62,9 +64,11 @@ public sealed class ExitConfirmation : Component
         Scene.Tweens.Scale(ExitConfMsgBox, Vector3.Zero, 0.5f);
     }
 
-    /// <summary>Escape opens the question and, asked again, answers No; the close button opens it.</summary>
+    /// <summary>Escape opens the question and, asked again, answers No; the close button opens it. Escape that the open rules take is theirs alone.</summary>
     protected override bool OnLeaveRequested(LeaveRequest request)
     {
+        if (RulesPanel.TakesLeaveIn(Scene, request))
+            return true;
         if (!_opening.IsOpen)
             showExitConfirmation();
         else if (request == LeaveRequest.Back)

@@ -5,7 +5,7 @@ using static TwentyNine.Game.Widgets;
 
 namespace TwentyNine.Game;
 
-/// <summary>The main menu: the title over a fan of the four jacks, and play, settings and quit.</summary>
+/// <summary>The main menu: the title over a fan of the four jacks, and play, settings, the rules and quit.</summary>
 public static class MainMenuLayout
 {
     private static readonly string[] _fan = ["CJ", "DJ", "HJ", "SJ"];
@@ -25,9 +25,12 @@ public static class MainMenuLayout
             card.LocalAngle = -offset * 9f;
         }
 
-        var size = new Vector2(3.6f, 0.85f);
-        Button(scene, "PlayButton", null, new Vector2(0f, -1.6f), size, "Play", Palette.Button, HudOrder, loader.loadScene);
-        Button(scene, "SettingsButton", null, new Vector2(0f, -2.65f), size, "Settings", Palette.SecondaryButton, HudOrder, loader.loadSettingsScene);
-        Button(scene, "QuitButton", null, new Vector2(0f, -3.7f), size, "Quit", Palette.SecondaryButton, HudOrder, loader.exitGame);
+        // Four rows under the fan (whose lowest corner is near y = -0.7), the last clear of the bottom edge.
+        var rules = RulesPanel.AddTo(scene, onTable: false);
+        var size = new Vector2(3.6f, 0.75f);
+        Button(scene, "PlayButton", null, new Vector2(0f, -1.45f), size, "Play", Palette.Button, HudOrder, loader.loadScene);
+        Button(scene, "SettingsButton", null, new Vector2(0f, -2.35f), size, "Settings", Palette.SecondaryButton, HudOrder, loader.loadSettingsScene);
+        Button(scene, "RulesButton", null, new Vector2(0f, -3.25f), size, "Rules", Palette.SecondaryButton, HudOrder, rules.OpenFromButton);
+        Button(scene, "QuitButton", null, new Vector2(0f, -4.15f), size, "Quit", Palette.SecondaryButton, HudOrder, loader.exitGame);
     }
 }
