@@ -21,19 +21,19 @@ public sealed class RulesPanel : Component
     /// <summary>Above every dialog of the table, the quit question included.</summary>
     public const int Order = DialogOrder + 100;
 
-    public const float BodySize = 0.32f;
-    public const float HeadingSize = 0.42f;
+    public const float BodySize = 0.34f;
+    public const float HeadingSize = 0.44f;
 
     /// <summary>Height of a line as a multiple of its font size.</summary>
     public const float LineSpacing = 1.3f;
 
     /// <summary>
-    /// A character's width as a multiple of the font size, on the wide side: the desktop's fonts
-    /// (DejaVu Sans, Liberation Sans) average about 0.55 for running text, bold a little more.
+    /// A character's width as a multiple of the font size, on the wide side: with the desktop's
+    /// fonts (DejaVu Sans, Liberation Sans) running text averages about 0.47, bold about 0.53.
     /// </summary>
-    public const float CharWidth = 0.6f;
+    public const float CharWidth = 0.52f;
 
-    public const float BoldCharWidth = 0.68f;
+    public const float BoldCharWidth = 0.6f;
 
     /// <summary>The panel and its text area, in table units.</summary>
     public static readonly Vector2 PanelSize = new(15.8f, 9.6f);
@@ -268,11 +268,14 @@ public sealed class RulesPanel : Component
         _blocker = Panel(scene, "RulesBlocker", null, Vector2.Zero, new Vector2(Width, Height), new Color(0, 0, 0, 150), Order);
         _blocker.Look.Roundness = 0f;
         _blocker.AddComponent<Collider>();
-        _box = Panel(scene, "RulesBox", _blocker, new Vector2(0f, 0f), PanelSize, new Color(18, 32, 26, 250), Order + 1, Palette.PanelBorder);
+        // A thin frame: the renderer's border grows with the panel's height, too heavy for one this large.
+        var frame = Panel(scene, "RulesFrame", _blocker, Vector2.Zero, PanelSize + new Vector2(0.08f, 0.08f), Palette.PanelBorder, Order + 1);
+        frame.Look.Roundness = 0.04f;
+        _box = Panel(scene, "RulesBox", _blocker, Vector2.Zero, PanelSize, new Color(18, 32, 26, 252), Order + 1);
         _box.Look.Roundness = 0.04f;
         _box.AddComponent<Collider>();
         Text(scene, "RulesTitle", _blocker, new Vector2(0f, 4.15f), RulesText.Title, 0.5f, Palette.Title, Order + 2).Look.Bold = true;
-        var hint = Text(scene, "RulesHint", _blocker, new Vector2(-4.6f, 4.15f), "F1 or Escape closes", 0.26f, Palette.Muted, Order + 2);
+        var hint = Text(scene, "RulesHint", _blocker, new Vector2(-4.6f, 4.15f), "F1 or Escape closes", 0.3f, Palette.Muted, Order + 2);
         hint.Look.Size = new Vector2(5.4f, 0.4f);
         Button(scene, "RulesClose", _blocker, new Vector2(6.75f, 4.15f), new Vector2(1.7f, 0.62f), "Close", Palette.Button, Order + 3, CloseFromButton);
         var column = (AreaRight + PanelSize.X / 2f) / 2f;
@@ -289,7 +292,7 @@ public sealed class RulesPanel : Component
 
         top = AddHeading(scene, RulesText.KeysHeading, top);
         foreach (var key in RulesText.Keys)
-            top = AddParagraph(scene, key.Text, top);
+            top = AddParagraph(scene, key.Text, top, gap: 0.1f);
         MaxScroll = Math.Max(0f, top - AreaHeight);
         _blocker.SetActive(false);
     }
@@ -308,7 +311,7 @@ public sealed class RulesPanel : Component
         return top;
     }
 
-    private float AddParagraph(Scene scene, string paragraph, float top)
+    private float AddParagraph(Scene scene, string paragraph, float top, float gap = 0.35f)
     {
         foreach (var text in RulesText.Wrap(paragraph, CharsPerLine(BodySize, CharWidth)))
         {
@@ -316,7 +319,7 @@ public sealed class RulesPanel : Component
             top += BodySize * LineSpacing;
         }
 
-        return top + BodySize * 0.35f;
+        return top + BodySize * gap;
     }
 
     /// <summary>The characters that surely fit the area's width at this size.</summary>
