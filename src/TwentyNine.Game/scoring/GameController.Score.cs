@@ -31,6 +31,7 @@ public partial class GameController
         (your_score, red_set_cnt_yours, black_set_cnt_yours) = SettleSets(your_score, red_set_cnt_yours, black_set_cnt_yours, yourRedSet, yourBlackSet);
         (opponents_score, red_set_cnt_oppenets, black_set_cnt_opponents) = SettleSets(opponents_score, red_set_cnt_oppenets, black_set_cnt_opponents, oppoRedSet, oppoBlackSet);
         debug_log($"Deal settled: {result.Title} / {result.Detail}; score {your_score} : {opponents_score}");
+        WriteScoreCardWords();
         arrange_score_card_6s();
     }
 

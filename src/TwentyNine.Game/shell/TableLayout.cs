@@ -66,6 +66,7 @@ public static class TableLayout
         BuildContract(scene, gc);
         BuildPlayButtons(scene, gc);
         BuildScoreCard(scene, gc);
+        StatusLayout.Build(scene);
         DialogLayout.Build(scene);
         ExitConfirmationLayout.Build(scene);
         scene.Create("VoiceController").AddComponent<voiceController>();
@@ -96,9 +97,10 @@ public static class TableLayout
     private static void BuildScores(Scene scene, GameController gc)
     {
         gc.YourScoreText = Text(scene, "YourScoreText", null, new Vector2(-7.55f, -4.45f), "Your team", 0.24f, Palette.Title, HudOrder);
-        gc.yourScoreText = Text(scene, "yourScoreText", null, new Vector2(-7.55f, -4.78f), "", 0.26f, Palette.Text, HudOrder);
+        // The card points are followed by their words ("card points", the status panel's).
+        gc.yourScoreText = Text(scene, "yourScoreText", null, new Vector2(-7.85f, -4.78f), "", 0.26f, Palette.Text, HudOrder);
         gc.OppoScoreText = Text(scene, "OppoScoreText", null, new Vector2(7.55f, 2.3f), "Opponents", 0.24f, Palette.Title, HudOrder);
-        gc.oppoScoreText = Text(scene, "oppoScoreText", null, new Vector2(7.55f, 1.97f), "", 0.26f, Palette.Text, HudOrder);
+        gc.oppoScoreText = Text(scene, "oppoScoreText", null, new Vector2(6.95f, 1.97f), "", 0.26f, Palette.Text, HudOrder);
         gc.LevelText = Text(scene, "LevelText", null, new Vector2(7.55f, 1.62f), "", 0.2f, Palette.Muted, HudOrder);
 
         gc.yourRedSet = SetMarker(scene, "yourRedSet", new Vector2(-6.7f, -2.6f), new Color(200, 40, 40));
@@ -113,6 +115,13 @@ public static class TableLayout
         marker.Look.Roundness = 1f;
         return marker;
     }
+    private static GameObject Fitted(GameObject text, Vector2 box)
+    {
+        text.Look.Size = box;
+        text.Look.FitText = true;
+        return text;
+    }
+
 
     private static void BuildBidding(Scene scene, GameController gc)
     {
@@ -153,11 +162,13 @@ public static class TableLayout
     private static void BuildContract(Scene scene, GameController gc)
     {
         gc.trmpInfoObject = Panel(scene, "trmpInfoObject", null, new Vector2(-6.55f, 4.05f), new Vector2(3.3f, 1.5f), Palette.Panel, HudOrder, Palette.PanelBorder).Hidden();
-        Text(scene, "ContractCaption", gc.trmpInfoObject, new Vector2(-0.75f, 0.4f), "Contract", 0.26f, Palette.Muted, HudOrder + 1);
-        gc.bid_txt = Text(scene, "bid_txt", gc.trmpInfoObject, new Vector2(-0.75f, -0.1f), "", 0.6f, Palette.Title, HudOrder + 1);
+        // Three rows, each text fitted to its own box: the caption and the holder, the value
+        // (which a pair turns into "24[Pair]"), the double.
+        Fitted(Text(scene, "ContractCaption", gc.trmpInfoObject, new Vector2(-0.8f, 0.45f), "Contract", 0.26f, Palette.Muted, HudOrder + 1), new Vector2(1.5f, 0.4f));
+        gc.bid_winner_txt = Fitted(Text(scene, "bid_winner_txt", gc.trmpInfoObject, new Vector2(0.75f, 0.45f), "", 0.32f, Palette.Text, HudOrder + 1), new Vector2(1.6f, 0.42f));
+        gc.bid_txt = Fitted(Text(scene, "bid_txt", gc.trmpInfoObject, new Vector2(0f, -0.1f), "", 0.55f, Palette.Title, HudOrder + 1), new Vector2(3.1f, 0.66f));
         gc.bid_txt.Look.Bold = true;
-        gc.bid_winner_txt = Text(scene, "bid_winner_txt", gc.trmpInfoObject, new Vector2(0.75f, 0.25f), "", 0.34f, Palette.Text, HudOrder + 1);
-        gc.dblRedblText = Text(scene, "dblRedblText", gc.trmpInfoObject, new Vector2(0.75f, -0.3f), "", 0.3f, new Color(255, 120, 100), HudOrder + 1);
+        gc.dblRedblText = Fitted(Text(scene, "dblRedblText", gc.trmpInfoObject, new Vector2(0f, -0.56f), "", 0.26f, new Color(255, 120, 100), HudOrder + 1), new Vector2(3.1f, 0.36f));
 
         gc.seventhCardTextFalg = Text(scene, "seventhCardTextFalg", null, new Vector2(3.35f, -0.15f), "Seventh card trump", 0.26f, Palette.Title, HudOrder);
         gc.joker_card = Picture(scene, "joker_card", null, new Vector3(3.35f, 1.29f, 2f), CardSize, Pictures.Joker, 0);
@@ -204,7 +215,8 @@ public static class TableLayout
         gc.scObject = Panel(scene, "scObject", null, new Vector2(0f, 0.3f), new Vector2(7.5f, 6.4f), Palette.Panel, DialogOrder, Palette.PanelBorder).Hidden();
         gc.scTitle = Text(scene, "scTitle", gc.scObject, new Vector2(0f, 2.75f), "", 0.5f, Palette.Title, DialogOrder + 1);
         gc.scTitle.Look.Bold = true;
-        gc.scDetailText = Text(scene, "scDetailText", gc.scObject, new Vector2(0f, 2.1f), "", 0.3f, Palette.Text, DialogOrder + 1);
+        gc.scDetailText = Fitted(Text(scene, "scDetailText", gc.scObject, new Vector2(0f, 2.1f), "", 0.3f, Palette.Text, DialogOrder + 1), new Vector2(7.2f, 0.4f));
+        gc.scWordsText = Fitted(Text(scene, "scWordsText", gc.scObject, new Vector2(0f, 1.62f), "", 0.22f, Palette.Muted, DialogOrder + 1), new Vector2(7.2f, 0.56f));
         // The score card's sixes are laid out in its own units, a hundredth of a table unit.
         var yours = scene.Create("scYours", gc.scObject);
         yours.LocalPosition = new Vector3(-1.9f, 0.55f, 0f);

@@ -20,6 +20,12 @@ public sealed class lhScript : Component
     public GameObject BackButton = null!;
     public SoundManagerScript soundManagerScript = null!;
 
+    /// <summary>The seat names under the viewer's cards, by seat from 1 (You, West, Partner, East).</summary>
+    public GameObject[] SeatLabels { get; set; } = [];
+
+    /// <summary>The frame behind the card that took the trick.</summary>
+    public GameObject WinnerGlow { get; set; } = null!;
+
     protected override void Start()
     {
         gameController = Scene.FindObjectOfType<GameController>()!;
@@ -74,6 +80,31 @@ public sealed class lhScript : Component
             };
             picture.Look.Picture = gc.cardfaces[offset + Math.Max(0, Array.LastIndexOf(values, entry[2..]))];
         }
+
+        MarkSeats(gc);
+    }
+
+    /// <summary>
+    /// Names each card by its seat and marks the one that took the trick: the winner is the
+    /// deal's last finished trick when that is the trick shown.
+    /// </summary>
+    private void MarkSeats(GameController gc)
+    {
+        var last = gc.DealTricks.Count > 0 ? gc.DealTricks[^1] : null;
+        var winner = last is not null && last.Cards.Select(b => b[1..]).SequenceEqual(gc.last_hand_cards) ? last.Winner : 0;
+        GameObject[] pictures = [lcardSelf, lcardWest, lcardPartment, lcardEast];
+        for (var seat = Seat.You; seat <= Seat.East; seat++)
+        {
+            var label = SeatLabels[seat - 1];
+            label.SetActive(pictures[seat - 1].ActiveSelf);
+            label.Look.Text = StatusText.Name(seat) + (seat == winner ? " won" : "");
+            label.Look.TextColor = seat == winner ? Palette.Title : Palette.Text;
+            label.Look.Bold = seat == winner;
+        }
+
+        WinnerGlow.SetActive(winner != 0);
+        if (winner != 0)
+            WinnerGlow.LocalPosition = pictures[winner - 1].LocalPosition with { Z = -0.01f };
     }
 
     /// <summary>
