@@ -103,6 +103,8 @@ public partial class GameController
             _seventhAside = true;
             seventh_card_original_tag = card.Tag;
             card.Tag = "Seventh_Card";
+            // The row was laid out with the card still in it; it closes up over the card's slot.
+            rearrange_my_cards();
         }
         else
         {
