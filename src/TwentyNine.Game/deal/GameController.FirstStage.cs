@@ -42,8 +42,8 @@ public partial class GameController
         });
 
         flipcards(your_cards, true);
-        // The rearrangement is left out here: started together with the sort it would undo
-        // the sorted row whenever the animations run slower than the sort's 0.2 s.
+        // The rearrangement is left out here: it lays the row out by slot, which is still the
+        // deal's order, so a move of it ending after the sort's would undo the sorted row.
         sort_my_cards_first_hand();
         foreach (var card in your_cards)
             set_face(card, true);

@@ -36,6 +36,9 @@ public partial class GameController
             before.Add(sort_key(cards_29_play[b + j].Name));
         var sorted = new List<string>(before);
         sorted.Sort(StringComparer.Ordinal);
+        // When the human is dealt last, his last card's flight begins with the sort; the move
+        // that ends last decides where a card rests, so the sort may not end before the deal.
+        var duration = Math.Max(0.2f, distribution_delay);
 
         for (var j = 0; j < 4; j++)
         {
@@ -45,7 +48,7 @@ public partial class GameController
                     continue;
                 var image = cards_29_play[b + j];
                 var x = -3.5f + 0.7f * k;
-                move_to(image, new Vector3(x, -3.8f, 4 - k), 0.2f);
+                move_to(image, new Vector3(x, -3.8f, 4 - k), duration);
                 debugText.Look.Text += x.ToString(CultureInfo.InvariantCulture) + "(" + image.Name + "),";
             }
         }
