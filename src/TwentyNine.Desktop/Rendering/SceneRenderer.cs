@@ -47,7 +47,7 @@ public sealed class SceneRenderer(Func<string, PictureTexture?> pictures, FontSe
         if (MathF.Abs(scale.X) < 1e-4f || MathF.Abs(scale.Y) < 1e-4f)
             return;
         var look = o.Look;
-        var centre = view.WorldToScreen(new Vector2(o.Position.X, o.Position.Y));
+        var centre = view.WorldToScreen(new Vector2(o.Position.X, o.Position.Y) + look.Lift);
         var ppu = view.PixelsPerUnit;
         var size = new Vector2(look.Size.X * MathF.Abs(scale.X) * ppu, look.Size.Y * MathF.Abs(scale.Y) * ppu);
         var rotation = -o.Angle;
@@ -55,7 +55,7 @@ public sealed class SceneRenderer(Func<string, PictureTexture?> pictures, FontSe
         var shade = ButtonShade(button);
 
         if (look.Panel is { } panel)
-            DrawPanel(look, panel, centre, size, rotation, shade);
+            DrawPanel(look, panel, centre, size, rotation, shade, button?.Focused == true);
         if (look.Picture is not null && pictures(look.Picture) is { } picture)
             DrawPicture(picture, centre, size, rotation, Shade(look.Tint, shade));
 
@@ -94,11 +94,14 @@ public sealed class SceneRenderer(Func<string, PictureTexture?> pictures, FontSe
             return 0.55f;
         if (button.Held)
             return 0.8f;
-        return button.Hovered ? 1.15f : 1f;
+        return button.Hovered || button.Focused ? 1.15f : 1f;
     }
 
     /// <summary>An upright panel is rounded, with its track, fill and border; a turned one is drawn square and plain.</summary>
-    private void DrawPanel(Look look, EngineColor panel, Vector2 centre, Vector2 size, float rotation, float shade)
+    /// <summary>The ring round the button the keyboard's focus is on.</summary>
+    private static readonly RayColor _focusRing = new(255, 214, 80, 255);
+
+    private void DrawPanel(Look look, EngineColor panel, Vector2 centre, Vector2 size, float rotation, float shade, bool focused)
     {
         var fillColor = ToRay(Shade(panel, shade));
         if (MathF.Abs(rotation) > 0.01f)
@@ -108,8 +111,9 @@ public sealed class SceneRenderer(Func<string, PictureTexture?> pictures, FontSe
         }
 
         RayColor? track = look.Track is { } trackColor ? ToRay(trackColor) : null;
-        var border = look.Border is null ? 0f : Math.Max(1.5f, size.Y * 0.03f);
-        panels.Draw(centre, size, 0f, Math.Clamp(look.Roundness, 0f, 1f), Math.Clamp(look.FillAmount, 0f, 1f), fillColor, track, border, ToRay(look.Border ?? default));
+        var border = focused ? Math.Max(3f, size.Y * 0.08f) : look.Border is null ? 0f : Math.Max(1.5f, size.Y * 0.03f);
+        var borderColor = focused ? _focusRing : ToRay(look.Border ?? default);
+        panels.Draw(centre, size, 0f, Math.Clamp(look.Roundness, 0f, 1f), Math.Clamp(look.FillAmount, 0f, 1f), fillColor, track, border, borderColor);
     }
 
     private void DrawText(Look look, Vector2 centre, Vector2 box, float unitPixels, float rotation, float shade)

@@ -15,7 +15,7 @@ public class Collider : Component
         var scale = Owner.WorldScale;
         if (scale.X == 0f || scale.Y == 0f)
             return false;
-        var local = Owner.InverseTransformPoint(new Vector3(world, 0f));
+        var local = Owner.InverseTransformPoint(new Vector3(world - Owner.Look.Lift, 0f));
         var size = Size ?? Owner.Look.Size;
         return MathF.Abs(local.X) <= size.X / 2f && MathF.Abs(local.Y) <= size.Y / 2f;
     }
@@ -26,8 +26,25 @@ public sealed class Button : Collider
 {
     public Action? OnClick { get; set; }
 
-    /// <summary>A button that is not interactable is drawn dimmed and ignores presses.</summary>
+    /// <summary>A button that is not interactable is drawn dimmed and does not call its action.</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Called instead of the action when the button is pressed while not interactable: the place to say why.</summary>
+    public Action? OnRefused { get; set; }
+
+    /// <summary>The keyboard's focus is on this button: Enter presses it.</summary>
+    public bool Focused { get; set; }
+
+    /// <summary>A press from the pointer or the keyboard: the action when interactable, else the refusal.</summary>
+    public void Press()
+    {
+        if (!Enabled)
+            return;
+        if (Interactable)
+            OnClick?.Invoke();
+        else
+            OnRefused?.Invoke();
+    }
 
     /// <summary>The pointer is over this button (and it is the topmost object there).</summary>
     public bool Hovered { get; internal set; }

@@ -52,5 +52,11 @@ public sealed class Look
     /// </summary>
     public bool FitText { get; set; }
 
+    /// <summary>
+    /// A shift of the drawing (and of the hit box) in world units that leaves the object's
+    /// position alone, so that a card can be raised or shaken while animations own its place.
+    /// </summary>
+    public System.Numerics.Vector2 Lift { get; set; }
+
     public Look Clone() => (Look)MemberwiseClone();
 }

@@ -199,8 +199,7 @@ public sealed class Scene
         if (pointer.Pressed)
         {
             _heldButton = hitButton;
-            if (hitButton is { Interactable: true, Enabled: true })
-                hitButton.OnClick?.Invoke();
+            hitButton?.Press();
         }
         else if (!pointer.Down)
         {

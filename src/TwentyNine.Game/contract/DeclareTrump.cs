@@ -5,9 +5,9 @@ using TwentyNine.Engine.Timing;
 namespace TwentyNine.Game;
 
 /// <summary>
-/// The human's declare-trump button: shows the pair when it offers it, declares the trump
-/// when the human may ask for it, and otherwise lets the bid winner peek at his own trump.
-/// Also the check-trump button's peek.
+/// The human's declare-trump button: shows the pair when it offers it and declares the trump
+/// when the human may ask for it. Also the check-trump button's peek at the bid winner's own
+/// hidden trump.
 /// </summary>
 public sealed class DeclareTrump : Component
 {
@@ -28,7 +28,10 @@ public sealed class DeclareTrump : Component
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
     }
 
-    /// <summary>The button's press: the pair when it is on offer, else the trump asked for, else the bid winner's peek.</summary>
+    /// <summary>
+    /// The button's press: the pair when it is on offer, else the trump asked for. When
+    /// neither may be done the ask is still made, so that its refusal tells the player why.
+    /// </summary>
     public void dec_trump()
     {
         var gc = gameController;
@@ -43,19 +46,10 @@ public sealed class DeclareTrump : Component
         // must not declare a second time (it would bring a seventh card back twice).
         if (gc.trump_declared)
             return;
-        soundManagerScript.play_trump_dec_sound();
         var ask = new Move.AskForTrump(Seat.You);
         if (gc.Refusal(ask) is null)
-        {
-            gc.Process(ask);
-            return;
-        }
-
-        if (gc.bid_winner == Seat.You && gc.Process(new Move.PeekTrump(Seat.You)))
-        {
-            Peek(gc, gc.trump_suit());
-            StartCoroutine(hide_your_trump());
-        }
+            soundManagerScript.play_trump_dec_sound();
+        gc.Process(ask);
     }
 
     public void check_self_trump_color()
@@ -115,31 +109,6 @@ public sealed class DeclareTrump : Component
         {
             foreach (var pile in gc.cards_29_trump)
                 GameController.set_face(pile, true);
-        }
-    }
-
-    /// <summary>The bid winner looks at his own hidden trump for a moment.</summary>
-    private void Peek(GameController gc, string trump)
-    {
-        if (gc.seventh_card)
-        {
-            foreach (var pile in gc.cards_29_trump)
-                pile.Order = 0;
-            var seventh = gc.cards_29_play[gc.get_seveth_cardno()];
-            GameController.set_face(seventh, true);
-            seventh.Order = 1;
-        }
-        else if (gc.this_turns_color == 5)
-        {
-            joker_card.Order = 1;
-        }
-        else
-        {
-            foreach (var pile in gc.cards_29_trump)
-            {
-                GameController.set_face(pile, true);
-                pile.Order = pile.Name == trump + "3" ? 1 : 0;
-            }
         }
     }
 }

@@ -125,7 +125,7 @@ public partial class GameController
         {
             OfferDeclaration(false, 1f);
             _pairOffered = false;
-            set_text(declareTrumpBtnText, "DeclareTrump");
+            set_text(declareTrumpBtnText, "Declare Trump");
         }
 
         set_text(bid_txt, bid_value.ToString(CultureInfo.InvariantCulture) + "[Pair]");

@@ -10,6 +10,9 @@ public partial class GameController
     /// <summary>Each move as it is admitted, before it is carried out: the game record listens here.</summary>
     public event Action<Move>? MoveMade;
 
+    /// <summary>A move of the human's seat refused, with the rules' reason: the table tells the player why.</summary>
+    public event Action<Move, string>? YourMoveRefused;
+
     /// <summary>Carries out a legal move and returns true; refuses any other with a log line and returns false.</summary>
     public bool Process(Move move) => Process(move, throwDelay: 0f);
 
@@ -49,6 +52,8 @@ public partial class GameController
         if (Refusal(move) is { } reason)
         {
             debug_log($"Refused {move}: {reason}");
+            if (move.Seat == Seat.You)
+                YourMoveRefused?.Invoke(move, reason);
             return false;
         }
 

@@ -45,7 +45,7 @@ public partial class GameController
     /// <summary>Play begins: the deal's state was reset when its cards came; the declare button is offered.</summary>
     public void initialize_variables()
     {
-        set_text(declareTrumpBtnText, "DeclareTrump");
+        set_text(declareTrumpBtnText, "Declare Trump");
         if (!singleHand)
             show_dec_trump_button();
     }

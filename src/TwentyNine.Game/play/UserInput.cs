@@ -24,12 +24,13 @@ public sealed class UserInput : Component
     {
         var gc = gameController;
         var pointer = Host.Pointer.Current;
-        if (!pointer.Pressed || !gc.input_enabled)
+        if (!pointer.Pressed)
             return;
         var hit = Scene.HitTest(pointer.Position);
         if (hit is null)
             return;
-        if (gc.bidding_complete && hit.Tag.StartsWith("Card", StringComparison.Ordinal) && hit.Tag.Length == 5 && _viewer?.holds_card_taps != true)
+        // A card of the hand is offered to the rules even out of turn, so that the player is told why it stays.
+        if (hit.Tag.StartsWith("Card", StringComparison.Ordinal) && hit.Tag.Length == 5 && _viewer?.holds_card_taps != true)
         {
             foreach (var image in gc.your_cards.ToArray())
             {
@@ -38,6 +39,8 @@ public sealed class UserInput : Component
             }
         }
 
+        if (!gc.input_enabled)
+            return;
         if (hit.Tag == "ButtonPass")
             gc.Process(new Move.Pass(Seat.You));
         else if (hit.Tag == "ButtonBid")

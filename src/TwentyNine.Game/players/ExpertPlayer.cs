@@ -41,7 +41,8 @@ public sealed class ExpertPlayer(int worlds = 20, int earlyWorlds = 4) : IViewPl
             }
         }
 
-        if (view.MustRuffWith != "")
+        // A seat that asked for the trump must ruff with it, if the worlds left it a trump to ruff with.
+        if (view.MustRuffWith != "" && order.Exists(a => Cards32.Suit(a.Card) == view.TrumpCode - 1))
             order.RemoveAll(a => Cards32.Suit(a.Card) != view.TrumpCode - 1);
         var bidding = TableRules.IsBiddingTeam(view.Seat, view.BidWinner);
         var best = order[0];

@@ -39,7 +39,7 @@ public partial class GameController
             }
             else
             {
-                thinking = Think(chooser, view);
+                thinking = ThinkInline(chooser, view);
             }
 
             if (SettledSince(deal))
@@ -75,7 +75,8 @@ public partial class GameController
         PlayAnyLegalCard(player);
     }
 
-    private static Task<IReadOnlyList<Move>> Think(IViewPlayer chooser, SeatView view)
+    /// <summary>A choice made at once, its failure kept in the task as a choice made off the thread would keep it.</summary>
+    internal static Task<IReadOnlyList<Move>> ThinkInline(IViewPlayer chooser, SeatView view)
     {
         try
         {

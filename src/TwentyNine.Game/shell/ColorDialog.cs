@@ -25,6 +25,9 @@ public sealed class ColorDialog : Component
     public GameObject JokerButton = null!;
     public GameObject seventhCardButton = null!;
 
+    /// <summary>OK is drawn pressable only once a choice is marked; pressed before, it says so.</summary>
+    public GameObject okButton = null!;
+
     public bool is_open => _opening.IsOpen;
 
     private GameObject[] Buttons => [clubButton, DiesButton, HeartButton, SpadeButton, JokerButton, seventhCardButton];
@@ -44,8 +47,12 @@ public sealed class ColorDialog : Component
         foreach (var b in Buttons)
             Scene.Tweens.Scale(b, Vector3.One, 0.1f);
         _chosen = false;
+        Ok.Interactable = false;
+        Ok.OnRefused ??= () => Scene.FindObjectOfType<TurnMarker>()?.Say("Choose a trump first");
         _opening.Open();
     }
+
+    private Button Ok => okButton.GetComponent<Button>()!;
 
     public void choose_color_club() => Mark(clubButton, TrumpPick.Clubs);
 
@@ -95,6 +102,7 @@ public sealed class ColorDialog : Component
         foreach (var b in Buttons)
             Scene.Tweens.Scale(b, b == pressed ? _chosenScale : Vector3.One, 0.1f);
         _chosen = true;
+        Ok.Interactable = true;
         return true;
     }
 }

@@ -45,13 +45,13 @@ public static class DialogLayout
         dialog.SpadeButton = Choice("SpadeButton", "\u2660 Spades", _blackSuit, new Vector2(-2.75f, -0.65f), dialog.choose_color_spade);
         dialog.JokerButton = Choice("JokerButton", "No trump", new Color(120, 40, 150), new Vector2(0f, -0.65f), dialog.choose_joker_button);
         dialog.seventhCardButton = Choice("seventhCardButton", "Seventh card", new Color(30, 90, 70), new Vector2(2.75f, -0.65f), dialog.choose_seventh_card);
-        Button(scene, "colorDialogOK", dialog.dialog, new Vector2(0f, -1.85f), new Vector2(2f, 0.7f), "OK", Palette.Button, order + 2, dialog.close);
+        dialog.okButton = Button(scene, "colorDialogOK", dialog.dialog, new Vector2(0f, -1.85f), new Vector2(2f, 0.7f), "OK", Palette.Button, order + 2, dialog.close);
     }
 
     private static void BuildDoublePrompt(Scene scene)
     {
         var prompt = scene.Create("DoublePrompt").AddComponent<pDialogScript>();
-        var p = Prompt(scene, "pdialogBox", DialogOrder + 20, "", prompt.yes_btn_pressed, prompt.no_btn_pressed, prompt.wait_btn_pressed);
+        var p = Prompt(scene, "pdialogBox", DialogOrder + 20, "", yesLooksDefault: true, prompt.yes_btn_pressed, prompt.no_btn_pressed, prompt.wait_btn_pressed);
         (prompt.pdialogBox, prompt.titleText, prompt.detailText, prompt.slider) = (p.Box, p.Title, p.Detail, p.Slider);
         (prompt.yesButton, prompt.noButton, prompt.waitButton) = (p.Yes, p.No, p.Wait);
         (prompt.seventhCardImage, prompt.seventhCardText) = (p.SeventhImage, p.SeventhText);
@@ -60,7 +60,7 @@ public static class DialogLayout
     private static void BuildSingleHandPrompt(Scene scene)
     {
         var prompt = scene.Create("SingleHandPrompt").AddComponent<SingleHandDialogScript>();
-        var p = Prompt(scene, "singleHandBox", DialogOrder + 25, GameController.SingleHandTitle, prompt.yes_btn_pressed, prompt.no_btn_pressed, prompt.wait_btn_pressed);
+        var p = Prompt(scene, "singleHandBox", DialogOrder + 25, GameController.SingleHandTitle, yesLooksDefault: false, prompt.yes_btn_pressed, prompt.no_btn_pressed, prompt.wait_btn_pressed);
         (prompt.pdialogBox, prompt.titleText, prompt.detailText, prompt.slider) = (p.Box, p.Title, p.Detail, p.Slider);
         (prompt.yesButton, prompt.noButton, prompt.waitButton) = (p.Yes, p.No, p.Wait);
         (prompt.seventhCardImage, prompt.seventhCardText) = (p.SeventhImage, p.SeventhText);
@@ -68,8 +68,11 @@ public static class DialogLayout
 
     private sealed record PromptParts(GameObject Box, GameObject Title, GameObject Detail, GameObject Slider, GameObject Yes, GameObject No, GameObject Wait, GameObject SeventhImage, GameObject SeventhText);
 
-    /// <summary>A timed yes/no/wait prompt with its countdown bar and a place for the seventh card.</summary>
-    private static PromptParts Prompt(Scene scene, string name, int order, string title, Action yes, Action no, Action wait)
+    /// <summary>
+    /// A timed yes/no/wait prompt with its countdown bar and a place for the seventh card. A
+    /// yes that commits the player to much (the single hand) is not drawn as the default.
+    /// </summary>
+    private static PromptParts Prompt(Scene scene, string name, int order, string title, bool yesLooksDefault, Action yes, Action no, Action wait)
     {
         var box = Panel(scene, name, null, new Vector2(0f, 0.5f), new Vector2(7.6f, 4.2f), Palette.Panel, order, Palette.PanelBorder).Hidden();
         var titleText = Text(scene, name + "Title", box, new Vector2(0f, 1.45f), title, 0.44f, Palette.Title, order + 1);
@@ -78,8 +81,8 @@ public static class DialogLayout
         var slider = Panel(scene, name + "Slider", box, new Vector2(0f, 0.05f), new Vector2(6f, 0.28f), Palette.PanelBorder, order + 1);
         slider.Look.Track = new Color(50, 64, 58);
         slider.Look.Roundness = 1f;
-        var yesButton = Button(scene, "yesButton", box, new Vector2(-2.3f, -1.15f), new Vector2(1.9f, 0.75f), "Yes", Palette.Button, order + 2, yes);
-        var noButton = Button(scene, "noButton", box, new Vector2(0f, -1.15f), new Vector2(1.9f, 0.75f), "No", Palette.SecondaryButton, order + 2, no);
+        var yesButton = Button(scene, "yesButton", box, new Vector2(-2.3f, -1.15f), new Vector2(1.9f, 0.75f), "Yes", yesLooksDefault ? Palette.Button : Palette.SecondaryButton, order + 2, yes);
+        var noButton = Button(scene, "noButton", box, new Vector2(0f, -1.15f), new Vector2(1.9f, 0.75f), "No", yesLooksDefault ? Palette.SecondaryButton : Palette.Button, order + 2, no);
         var waitButton = Button(scene, "waitButton", box, new Vector2(2.3f, -1.15f), new Vector2(1.9f, 0.75f), "Wait", Palette.SecondaryButton, order + 2, wait);
         var image = Picture(scene, name + "SeventhCard", box, new Vector3(-4.6f, 0.4f, 0f), CardSize * 0.8f, Pictures.CardBack, order + 1);
         var caption = Text(scene, name + "SeventhText", box, new Vector2(-4.6f, -0.55f), "Your seventh card", 0.2f, Palette.Muted, order + 1);

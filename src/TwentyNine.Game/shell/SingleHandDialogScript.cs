@@ -9,6 +9,7 @@ public sealed class SingleHandDialogScript : Component
     public static readonly string[] values = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
 
     private readonly DialogOpening _opening = new();
+    private readonly PressGuard _guard = new();
 
     public GameObject pdialogBox = null!;
     public GameObject yesButton = null!;
@@ -58,6 +59,7 @@ public sealed class SingleHandDialogScript : Component
         if (show_seventh)
             seventhCardImage.Look.Picture = gc.cardfaces[get_seventh_card_img_id(gc.cards_29_play[gc.get_seveth_cardno()].Name)];
         _opening.Open();
+        _guard.Open(Host.Time);
     }
 
     /// <summary>The countdown adds up frame time while the prompt is up.</summary>
@@ -67,6 +69,7 @@ public sealed class SingleHandDialogScript : Component
     {
         if (!NeedsFrames)
             return;
+        titleText.Look.TextColor = _guard.TitleColor(Host.Time);
         if (!waitPressed && !gameController.waitPressed)
             time += Host.DeltaTime;
         if (time < maxtime)
@@ -79,11 +82,23 @@ public sealed class SingleHandDialogScript : Component
         }
     }
 
-    public void yes_btn_pressed() => gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.Yes));
+    public void yes_btn_pressed()
+    {
+        if (!_guard.Blocks(Host.Time))
+            gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.Yes));
+    }
 
-    public void no_btn_pressed() => gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.No));
+    public void no_btn_pressed()
+    {
+        if (!_guard.Blocks(Host.Time))
+            gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.No));
+    }
 
-    public void wait_btn_pressed() => gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.Wait));
+    public void wait_btn_pressed()
+    {
+        if (!_guard.Blocks(Host.Time))
+            gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.Wait));
+    }
 
     /// <summary>The countdown stops until yes or no.</summary>
     public void Hold()

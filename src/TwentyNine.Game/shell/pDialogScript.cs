@@ -10,6 +10,7 @@ namespace TwentyNine.Game;
 public sealed class pDialogScript : Component
 {
     private readonly DialogOpening _opening = new();
+    private readonly PressGuard _guard = new();
 
     public GameObject pdialogBox = null!;
     public GameObject yesButton = null!;
@@ -58,6 +59,7 @@ public sealed class pDialogScript : Component
         detailText.Look.Text = detail_text;
         dbl_redbl_mrk = mrk;
         _opening.Open();
+        _guard.Open(Host.Time);
     }
 
     /// <summary>The countdown adds up frame time while the prompt waits for an answer.</summary>
@@ -68,6 +70,7 @@ public sealed class pDialogScript : Component
         var gc = gameController;
         if (!NeedsFrames)
             return;
+        titleText.Look.TextColor = _guard.TitleColor(Host.Time);
         if (!waitPressed && !gc.waitPressed)
             time += Host.DeltaTime;
         if (time < maxtime)
@@ -76,11 +79,23 @@ public sealed class pDialogScript : Component
             gc.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.TimeRanOut));
     }
 
-    public void yes_btn_pressed() => gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.Yes));
+    public void yes_btn_pressed()
+    {
+        if (!_guard.Blocks(Host.Time))
+            gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.Yes));
+    }
 
-    public void no_btn_pressed() => gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.No));
+    public void no_btn_pressed()
+    {
+        if (!_guard.Blocks(Host.Time))
+            gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.No));
+    }
 
-    public void wait_btn_pressed() => gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.Wait));
+    public void wait_btn_pressed()
+    {
+        if (!_guard.Blocks(Host.Time))
+            gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.Wait));
+    }
 
     /// <summary>The countdown stops until yes or no.</summary>
     public void Hold()

@@ -14,27 +14,18 @@ public class DeclarationTests
         [4] = ["DK", "H7", "SK", "C9"],
     };
 
-    [Fact]
-    public void ABidWinnerWhoCanFollowOnlyPeeksAtHisTrump()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASeatThatCanFollowIsToldWhyAndNothingIsTurnedUp(int bidWinner)
     {
-        var s = Situation.Set(1, 18, 3, false, _hands, ["N4SK"]);
+        var s = Situation.Set(bidWinner, 18, 3, false, _hands, ["N4SK"]);
         s.Gc.input_enabled = true;
         Button(s).dec_trump();
-        Assert.False(s.Gc.trump_declared);
-        Assert.All(s.Gc.cards_29_trump, c => Assert.True(GameController.is_face_up(c)));
-        Assert.Equal(1, s.Gc.cards_29_trump.Single(c => c.Name == "H3").Order);
-        s.Table.Host.RunFor(1.1);
-        Assert.All(s.Gc.cards_29_trump, c => Assert.False(GameController.is_face_up(c)));
-    }
-
-    [Fact]
-    public void ADefenderWhoCanFollowGetsNothing()
-    {
-        var s = Situation.Set(2, 18, 3, false, _hands, ["N4SK"]);
-        s.Gc.input_enabled = true;
-        Button(s).dec_trump();
+        s.Table.Host.RunFor(0.05);
         Assert.False(s.Gc.trump_declared);
         Assert.All(s.Gc.cards_29_trump, c => Assert.False(GameController.is_face_up(c)));
+        Assert.StartsWith("You can follow suit", s.Table.Host.Scene!.FindObjectOfType<TurnMarker>()!.Line, StringComparison.Ordinal);
     }
 
     [Fact]
