@@ -109,12 +109,6 @@ public static class TableLayout
         gc.oppoBlackSet = SetMarker(scene, "oppoBlackSet", new Vector2(6.35f, 4.55f), new Color(25, 25, 25));
     }
 
-    private static GameObject SetMarker(Scene scene, string name, Vector2 at, Color color)
-    {
-        var marker = Panel(scene, name, null, at, new Vector2(0.28f, 0.28f), color, HudOrder, Palette.PanelBorder);
-        marker.Look.Roundness = 1f;
-        return marker;
-    }
     private static GameObject Fitted(GameObject text, Vector2 box)
     {
         text.Look.Size = box;
@@ -128,6 +122,12 @@ public static class TableLayout
         // The human's chat box is shown by growing it to 80, so its panel is laid out at an
         // eightieth and appears at its natural size.
         gc.chatBoxSelf = scene.Create("chatBoxSelf").Hidden();
+    private static GameObject SetMarker(Scene scene, string name, Vector2 at, Color color)
+    {
+        var marker = Panel(scene, name, null, at, new Vector2(0.28f, 0.28f), color, HudOrder, Palette.PanelBorder);
+        marker.Look.Roundness = 1f;
+        return marker;
+    }
         var panel = Panel(scene, "chatBoxSelfPanel", gc.chatBoxSelf, Vector2.Zero, new Vector2(2.6f, 1.25f), Palette.Chat, HudOrder, Palette.Shadow);
         panel.LocalScale = new Vector3(1f / 80f, 1f / 80f, 1f);
         panel.Look.Roundness = 0.45f;
@@ -213,7 +213,7 @@ public static class TableLayout
     private static void BuildScoreCard(Scene scene, GameController gc)
     {
         gc.scObject = Panel(scene, "scObject", null, new Vector2(0f, 0.3f), new Vector2(7.5f, 6.4f), Palette.Panel, DialogOrder, Palette.PanelBorder).Hidden();
-        gc.scTitle = Text(scene, "scTitle", gc.scObject, new Vector2(0f, 2.75f), "", 0.5f, Palette.Title, DialogOrder + 1);
+        gc.scTitle = Fitted(Text(scene, "scTitle", gc.scObject, new Vector2(0f, 2.75f), "", 0.5f, Palette.Title, DialogOrder + 1), new Vector2(7.3f, 0.66f));
         gc.scTitle.Look.Bold = true;
         gc.scDetailText = Fitted(Text(scene, "scDetailText", gc.scObject, new Vector2(0f, 2.1f), "", 0.3f, Palette.Text, DialogOrder + 1), new Vector2(7.2f, 0.4f));
         gc.scWordsText = Fitted(Text(scene, "scWordsText", gc.scObject, new Vector2(0f, 1.62f), "", 0.22f, Palette.Muted, DialogOrder + 1), new Vector2(7.2f, 0.56f));
