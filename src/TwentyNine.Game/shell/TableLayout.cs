@@ -116,18 +116,18 @@ public static class TableLayout
         return text;
     }
 
-
-    private static void BuildBidding(Scene scene, GameController gc)
-    {
-        // The human's chat box is shown by growing it to 80, so its panel is laid out at an
-        // eightieth and appears at its natural size.
-        gc.chatBoxSelf = scene.Create("chatBoxSelf").Hidden();
     private static GameObject SetMarker(Scene scene, string name, Vector2 at, Color color)
     {
         var marker = Panel(scene, name, null, at, new Vector2(0.28f, 0.28f), color, HudOrder, Palette.PanelBorder);
         marker.Look.Roundness = 1f;
         return marker;
     }
+
+    private static void BuildBidding(Scene scene, GameController gc)
+    {
+        // The human's chat box is shown by growing it to 80, so its panel is laid out at an
+        // eightieth and appears at its natural size.
+        gc.chatBoxSelf = scene.Create("chatBoxSelf").Hidden();
         var panel = Panel(scene, "chatBoxSelfPanel", gc.chatBoxSelf, Vector2.Zero, new Vector2(2.6f, 1.25f), Palette.Chat, HudOrder, Palette.Shadow);
         panel.LocalScale = new Vector3(1f / 80f, 1f / 80f, 1f);
         panel.Look.Roundness = 0.45f;
