@@ -123,11 +123,15 @@ press_pixels() {
   xdotool mouseup 1
 }
 
-# Like presses, a key tapped within one frame is lost.
+# Like presses, a key tapped within one frame is lost: each key is held for a while.
+press_key() {
+  xdotool keydown "$1"
+  sleep "${2:-0.1}"
+  xdotool keyup "$1"
+}
+
 press_escape() {
-  xdotool keydown Escape
-  sleep 0.1
-  xdotool keyup Escape
+  press_key Escape
 }
 
 press_at() {

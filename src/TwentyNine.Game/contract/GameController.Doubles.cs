@@ -11,8 +11,8 @@ public partial class GameController
     {
         var title = (bid_winner, seventh_card) switch
         {
-            (2, false) => "West is chosing Trump",
-            (2, true) => "West is chosing Trump - 7th card",
+            (2, false) => "West is choosing Trump",
+            (2, true) => "West is choosing Trump - 7th card",
             (4, false) => "East is choosing Trump",
             (4, true) => "East is choosing Trump - 7th card",
             _ => "",

@@ -49,6 +49,17 @@ public sealed class DialogFocus
 
     public void Press() => Focused?.Press();
 
+    /// <summary>Puts the focus on the button with this label, if the dialog has one.</summary>
+    public void FocusOn(string label)
+    {
+        var at = _buttons.FindIndex(b => b.Owner.Look.Text == label);
+        if (at < 0 || Focused is not { } from)
+            return;
+        from.Focused = false;
+        _at = at;
+        _buttons[_at].Focused = true;
+    }
+
     private static bool IsUnder(GameObject o, GameObject box)
     {
         for (var p = o.Parent; p is not null; p = p.Parent)

@@ -14,7 +14,6 @@ public sealed class HandMarks : Component
     private const float ShakeSeconds = 0.4f;
 
     private static readonly Color _dim = new(150, 150, 150);
-    private static readonly Color _clear = new(0, 0, 0, 0);
     private static readonly Color _selectionColor = new(255, 214, 80);
     private static readonly Color _hintColor = new(110, 200, 255);
 
@@ -136,13 +135,15 @@ public sealed class HandMarks : Component
         frame.SetActive(image is not null);
         if (image is null)
             return;
-        frame.Position = image.Position;
+        // Just behind its card, so that the cards lying over it hide it as they hide the card.
+        frame.Position = image.Position + new Vector3(0f, 0f, 0.05f);
+        frame.Order = image.Order;
         frame.Look.Lift = image.Look.Lift;
     }
 
     private GameObject Frame(string name, Color color)
     {
-        var frame = Widgets.Panel(Scene, name, null, Vector2.Zero, TableLayout.CardSize + new Vector2(0.1f, 0.1f), _clear, TableLayout.HudOrder - 2, color);
+        var frame = Widgets.Panel(Scene, name, null, Vector2.Zero, TableLayout.CardSize + new Vector2(0.16f, 0.16f), color, 0, null);
         frame.Look.Roundness = 0.12f;
         frame.SetActive(false);
         return frame;

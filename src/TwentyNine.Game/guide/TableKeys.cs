@@ -79,7 +79,7 @@ public sealed class TableKeys : Component
                 _focus.Move(1);
                 break;
             case Key.Enter or Key.Space:
-                _focus.Press();
+                PressFocused();
                 break;
             case Key.Y or Key.N or Key.W:
                 Answer(key);
@@ -127,7 +127,19 @@ public sealed class TableKeys : Component
             Key.Digit7 => dialog.choose_seventh_card,
             _ => null,
         };
-        pick?.Invoke();
+        if (pick is null)
+            return;
+        pick();
+        _focus.FocusOn("OK");
+    }
+
+    /// <summary>In the trump dialog a choice pressed by Enter moves the focus on to OK, so that a second Enter confirms it.</summary>
+    private void PressFocused()
+    {
+        var choosing = _table.colorDialog.is_open && _focus.Focused?.Owner.Look.Text != "OK";
+        _focus.Press();
+        if (choosing)
+            _focus.FocusOn("OK");
     }
 
     private void OnTable(Key key)

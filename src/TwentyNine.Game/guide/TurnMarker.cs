@@ -40,7 +40,7 @@ public sealed class TurnMarker : Component
             _rings[seat] = ring;
         }
 
-        _line = Widgets.Text(Scene, "TurnLine", null, new Vector2(-1.2f, -2.45f), "", 0.3f, _yoursLine, TableLayout.HudOrder);
+        _line = Widgets.Text(Scene, "TurnLine", null, new Vector2(-1.2f, -2.2f), "", 0.3f, _yoursLine, TableLayout.HudOrder);
         _line.Look.Bold = true;
         _line.Look.Size = new Vector2(9f, 0.45f);
         _line.Look.FitText = true;

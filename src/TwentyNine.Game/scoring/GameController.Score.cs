@@ -10,7 +10,7 @@ public partial class GameController
         var result = singleHand
             ? DealResult.OfSingleHand(singleHandPlayer, singleHandGameWon)
             : DealResult.OfContract(trump_declared, bid_winner, bid_value, points_your_team, point_opponents, pit_cnt_yours, pit_cnt_opponents, doubleMrk, reDoubleMrk);
-        set_text(scTitle, result.Title);
+        set_text(scTitle, ShownText.Of(result.Title));
         set_text(scDetailText, result.Detail);
         if (result.Team == 1)
             your_score += result.By;

@@ -73,6 +73,12 @@ public static class TableLayout
         scene.Create("UserInput").AddComponent<UserInput>();
         if (scene.Host.OptionalService<AutoplayYourSeat>() is not null)
             scene.Create("YourSeatAutoplay").AddComponent<YourSeatAutoplay>();
+        var guide = scene.Create("TableGuide");
+        guide.AddComponent<TurnMarker>();
+        guide.AddComponent<HandMarks>();
+        guide.AddComponent<HintGiver>();
+        guide.AddComponent<TableButtons>();
+        guide.AddComponent<TableKeys>();
 
         gc.debugText = Text(scene, "debugText", null, new Vector2(0f, -4.85f), "", 0.18f, Palette.Muted, HudOrder);
         gc.debugText.SetActive(false);
@@ -193,7 +199,7 @@ public static class TableLayout
         var declare = scene.Create("DeclareTrump").AddComponent<DeclareTrump>();
         var viewer = scene.Create("LastHand").AddComponent<lhScript>();
         // The button carries its own caption, so the caption object is the button itself.
-        gc.declareTrumpButton = Button(scene, "declareTrumpButton", null, new Vector2(5.5f, -3.3f), new Vector2(2.4f, 0.7f), "DeclareTrump", Palette.Button, HudOrder, declare.dec_trump).Hidden();
+        gc.declareTrumpButton = Button(scene, "declareTrumpButton", null, new Vector2(5.5f, -3.3f), new Vector2(2.4f, 0.7f), "Declare Trump", Palette.Button, HudOrder, declare.dec_trump).Hidden();
         gc.declareTrumpBtnText = gc.declareTrumpButton;
         gc.checkTrumpButton = Button(scene, "checkTrumpButton", null, new Vector2(5.5f, -4.2f), new Vector2(2.4f, 0.7f), "Check Trump", Palette.SecondaryButton, HudOrder, declare.check_self_trump_color).Hidden();
         gc.lastHandButton = Button(scene, "lastHandButton", null, new Vector2(7.85f, -3.3f), new Vector2(1.7f, 0.7f), "Last Trick", Palette.SecondaryButton, HudOrder, () => gc.Process(new Move.OpenLastTrick(Seat.You))).Hidden();

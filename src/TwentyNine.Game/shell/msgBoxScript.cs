@@ -30,7 +30,7 @@ public sealed class msgBoxScript : Component
     {
         gameController.SetInput(false, "a message: " + msg_title);
         Scene.Tweens.Scale(msgBox, Vector3.One, 0.5f);
-        msgBoxTitle.Look.Text = msg_title;
+        msgBoxTitle.Look.Text = ShownText.Of(msg_title);
         msgBoxDetail.Look.Text = msg_detail;
         msg_mrk = mrk;
         _opening.Open();

@@ -28,7 +28,7 @@ public sealed class sevenCardMsg : Component
     {
         gameController.SetInput(false, "a message: " + msg_title);
         Scene.Tweens.Scale(msgBox, Vector3.One, 0.5f);
-        msgBoxTitle.Look.Text = msg_title;
+        msgBoxTitle.Look.Text = ShownText.Of(msg_title);
         msgBoxDetail.Look.Text = msg_detail;
         player = plr;
         _opening.Open();

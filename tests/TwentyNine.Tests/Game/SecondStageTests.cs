@@ -75,7 +75,7 @@ public class SecondStageTests
         gc.distribute_second_hand();
         Assert.True(t.Host.RunUntil(() => gc.msgbox.msg_mrk == 3, 30));
 
-        Assert.Equal("Game abondoned", gc.msgbox.msgBoxTitle.Look.Text);
+        Assert.Equal("Game abandoned", gc.msgbox.msgBoxTitle.Look.Text);
         Assert.Equal(detail, gc.msgbox.msgBoxDetail.Look.Text);
         Assert.All(gc.cards_29_play, c => Assert.True(GameController.is_face_up(c)));
         Assert.False(t.Log.Contains("Single hand offer"));

@@ -107,7 +107,7 @@ public class TrumpChoiceTests
         t.Tap(t.Gc.btn_pass);
         Assert.True(t.Host.RunUntil(() => t.Gc.p_dialog_showing, 20));
         Assert.Equal((2, 16, 3, false), (t.Gc.bid_winner, t.Gc.bid_value, t.Gc.this_turns_color, t.Gc.seventh_card));
-        Assert.Equal("West is chosing Trump", t.Gc.ProgressDialog.titleText.Look.Text);
+        Assert.Equal("West is choosing Trump", t.Gc.ProgressDialog.titleText.Look.Text);
         Assert.Equal("Do you want to give DOUBLE?", t.Gc.ProgressDialog.detailText.Look.Text);
     }
 
@@ -119,7 +119,7 @@ public class TrumpChoiceTests
         t.Tap(t.Gc.btn_pass);
         Assert.True(t.Host.RunUntil(() => t.Gc.p_dialog_showing, 20));
         Assert.Equal((2, 7, true), (t.Gc.bid_winner, t.Gc.this_turns_color, t.Gc.seventh_card));
-        Assert.Equal("West is chosing Trump - 7th card", t.Gc.ProgressDialog.titleText.Look.Text);
+        Assert.Equal("West is choosing Trump - 7th card", t.Gc.ProgressDialog.titleText.Look.Text);
         Assert.True(t.Gc.seventhCardTextFalg.ActiveSelf);
         Assert.False(t.Gc.msgBoxSeventh.is_open);
 

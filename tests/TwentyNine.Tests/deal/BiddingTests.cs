@@ -42,7 +42,7 @@ public class BiddingTests
         Assert.Equal(0, t.Gc.bid_value);
         t.Tap(t.Gc.btn_pass);
         Assert.Equal(1, t.Gc.msgbox.msg_mrk);
-        Assert.Equal(("Game abondoned", "All players called pass."), (t.Gc.msgbox.msgBoxTitle.Look.Text, t.Gc.msgbox.msgBoxDetail.Look.Text));
+        Assert.Equal(("Game abandoned", "All players called pass."), (t.Gc.msgbox.msgBoxTitle.Look.Text, t.Gc.msgbox.msgBoxDetail.Look.Text));
     }
 
     [Fact]

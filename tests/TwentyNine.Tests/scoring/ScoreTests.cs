@@ -38,7 +38,7 @@ public class ScoreTests
     {
         var s = Deal(1, 18, 20, 8, declared: false);
         s.Gc.update_score();
-        Assert.Equal(("Game abondoned", "Trump not declared"), (s.Gc.scTitle.Look.Text, s.Gc.scDetailText.Look.Text));
+        Assert.Equal(("Game abandoned", "Trump not declared"), (s.Gc.scTitle.Look.Text, s.Gc.scDetailText.Look.Text));
         Assert.Equal((0, 0), (s.Gc.your_score, s.Gc.opponents_score));
         Assert.Equal("abond_game", s.Table.Audio.Played[^1].Clip);
     }
