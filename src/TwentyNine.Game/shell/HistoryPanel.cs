@@ -32,7 +32,8 @@ public sealed class HistoryPanel : Component
 
     protected override void Update()
     {
-        if (Host.Keys.WasPressed(Key.T))
+        // The rules screen over the table takes every key while it is open.
+        if (Host.Keys.WasPressed(Key.T) && !RulesPanel.IsOpenIn(Scene))
             Toggle();
         if (!IsOpen)
             return;

@@ -39,6 +39,9 @@ public static class StatusLayout
     /// <summary>Above the cards on the board, below the dialogs.</summary>
     public const int HistoryOrder = HudOrder + 20;
 
+    /// <summary>The history lies over the board, so it is drawn opaque: the cards under it would cross its lines.</summary>
+    public static readonly Color HistoryPanel = new(18, 32, 26, 250);
+
     public static void Build(Scene scene)
     {
         var status = scene.Create("StatusPanel").AddComponent<StatusPanel>();
@@ -52,7 +55,7 @@ public static class StatusLayout
 
         var history = scene.Create("TrickHistory").AddComponent<HistoryPanel>();
         history.Button = Button(scene, "historyButton", null, new Vector2(-7.45f, 2.85f), new Vector2(1.6f, 0.55f), "History", Palette.SecondaryButton, HudOrder, history.Toggle);
-        history.Panel = Panel(scene, "historyPanel", null, HistoryAt, HistorySize, Palette.Panel, HistoryOrder, Palette.PanelBorder).Hidden();
+        history.Panel = Panel(scene, "historyPanel", null, HistoryAt, HistorySize, HistoryPanel, HistoryOrder, Palette.PanelBorder).Hidden();
         var top = HistorySize.Y / 2f;
         var title = Row(scene, "historyTitle", history.Panel, new Vector2(-HistorySize.X / 2f + 0.2f + HistoryTitleSize.X / 2f, top - 0.4f), HistoryTitleSize, "This deal: calls and tricks", HistoryTitleFont, Palette.Title, HistoryOrder + 1);
         title.Look.Bold = true;

@@ -221,8 +221,8 @@ public static class TableLayout
         gc.scObject = Panel(scene, "scObject", null, new Vector2(0f, 0.3f), new Vector2(7.5f, 6.4f), Palette.Panel, DialogOrder, Palette.PanelBorder).Hidden();
         gc.scTitle = Fitted(Text(scene, "scTitle", gc.scObject, new Vector2(0f, 2.75f), "", 0.5f, Palette.Title, DialogOrder + 1), new Vector2(7.3f, 0.66f));
         gc.scTitle.Look.Bold = true;
-        gc.scDetailText = Fitted(Text(scene, "scDetailText", gc.scObject, new Vector2(0f, 2.1f), "", 0.3f, Palette.Text, DialogOrder + 1), new Vector2(7.2f, 0.4f));
-        gc.scWordsText = Fitted(Text(scene, "scWordsText", gc.scObject, new Vector2(0f, 1.62f), "", 0.22f, Palette.Muted, DialogOrder + 1), new Vector2(7.2f, 0.56f));
+        gc.scDetailText = Fitted(Text(scene, "scDetailText", gc.scObject, new Vector2(0f, 2.2f), "", 0.3f, Palette.Text, DialogOrder + 1), new Vector2(7.2f, 0.4f));
+        gc.scWordsText = Fitted(Text(scene, "scWordsText", gc.scObject, new Vector2(0f, 1.72f), "", 0.22f, Palette.Muted, DialogOrder + 1), new Vector2(7.2f, 0.56f));
         // The score card's sixes are laid out in its own units, a hundredth of a table unit.
         var yours = scene.Create("scYours", gc.scObject);
         yours.LocalPosition = new Vector3(-1.9f, 0.55f, 0f);
