@@ -15,7 +15,7 @@ public class Collider : Component
         var scale = Owner.WorldScale;
         if (scale.X == 0f || scale.Y == 0f)
             return false;
-        var local = Owner.InverseTransformPoint(new Vector3(world - Owner.Look.Lift, 0f));
+        var local = Owner.InverseTransformPoint(new Vector3(world, 0f));
         var size = Size ?? Owner.Look.Size;
         return MathF.Abs(local.X) <= size.X / 2f && MathF.Abs(local.Y) <= size.Y / 2f;
     }

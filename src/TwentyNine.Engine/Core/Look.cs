@@ -53,8 +53,9 @@ public sealed class Look
     public bool FitText { get; set; }
 
     /// <summary>
-    /// A shift of the drawing (and of the hit box) in world units that leaves the object's
-    /// position alone, so that a card can be raised or shaken while animations own its place.
+    /// A shift of the drawing in world units that leaves the object's position and its hit box
+    /// alone, so that a card can be raised or shaken while animations own its place, and a card
+    /// raised because the pointer is over it stays under the pointer.
     /// </summary>
     public System.Numerics.Vector2 Lift { get; set; }
 

@@ -21,7 +21,7 @@ public partial class GameController
 {
     public TurnNow WhoActs()
     {
-        if (_call.Seat != 0)
+        if (_call.Seat != 0 && !bidding_complete)
             return new(_call.Seat, TurnKind.Call);
         if (colorDialog.is_open)
             return new(Seat.You, TurnKind.Trump);

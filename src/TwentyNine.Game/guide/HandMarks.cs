@@ -38,7 +38,6 @@ public sealed class HandMarks : Component
     protected override void Start()
     {
         _table = Scene.FindObjectOfType<GameController>()!;
-        _markPlayable = PlayableCardsSetting.Read(Host.Settings);
         _selectionFrame = Frame("SelectionFrame", _selectionColor);
         _hintFrame = Frame("HintFrame", _hintColor);
         _table.YourMoveRefused += (move, _) =>
@@ -67,6 +66,7 @@ public sealed class HandMarks : Component
 
     protected override void Update()
     {
+        _markPlayable = PlayableCardsSetting.Read(Host.Settings);
         ReadPlayable();
         foreach (var card in _marked)
             card.Look.Lift = Vector2.Zero;
@@ -75,8 +75,9 @@ public sealed class HandMarks : Component
         _marked.Clear();
         if (_playable.Count > 0)
         {
+            var hovered = Hovered();
             foreach (var card in _table.your_cards)
-                Mark(card, _playable.Contains(card.Name));
+                Mark(card, _playable.Contains(card.Name), card == hovered);
         }
 
         Shaken();
@@ -102,13 +103,23 @@ public sealed class HandMarks : Component
             Hinted = null;
     }
 
-    private void Mark(GameObject card, bool playable)
+    /// <summary>The card of the hand under the pointer, which rises a little further, as the selection does.</summary>
+    private GameObject? Hovered()
     {
-        if (!_markPlayable && card.Name != Selected)
+        if (!Host.Pointer.Present)
+            return null;
+        var hit = Scene.HitTest(Host.Pointer.Current.Position);
+        return hit is not null && _table.your_cards.Contains(hit) ? hit : null;
+    }
+
+    private void Mark(GameObject card, bool playable, bool hovered)
+    {
+        var raised = card.Name == Selected || hovered;
+        if (!_markPlayable && !raised)
             return;
         _marked.Add(card);
         if (playable)
-            card.Look.Lift = new Vector2(0f, card.Name == Selected ? Raise * 1.6f : Raise);
+            card.Look.Lift = new Vector2(0f, raised ? Raise * 1.6f : Raise);
         else if (_markPlayable)
             card.Look.Tint = _dim;
     }

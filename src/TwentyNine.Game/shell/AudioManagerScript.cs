@@ -10,6 +10,9 @@ namespace TwentyNine.Game;
 /// </summary>
 public sealed class AudioManagerScript : Component
 {
+    public const string PlayableCardsOn = "Playable cards raised: on";
+    public const string PlayableCardsOff = "Playable cards raised: off";
+
     public const string FirstPlay = SettingsDefaults.FirstPlay;
     public const string volumePref = SoundManagerScript.VolumePrefKey;
     public const string speedPref = GameController.SpeedPrefKey;
@@ -27,6 +30,9 @@ public sealed class AudioManagerScript : Component
     /// <summary>The computer players' level buttons; the chosen one is drawn as the main button.</summary>
     public Dictionary<ComputerLevel, GameObject> LevelButtons { get; } = [];
 
+    /// <summary>Turns the raising of the playable cards on and off; its label says which.</summary>
+    public GameObject PlayableCardsButton { get; set; } = null!;
+
     protected override void Start()
     {
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
@@ -37,6 +43,7 @@ public sealed class AudioManagerScript : Component
         volumeVal = SettingsDefaults.read_fraction(settings, volumePref);
         animationSpeedVal = SettingsDefaults.read_fraction(settings, speedPref);
         ShowLevel(ComputerLevels.Read(settings));
+        ShowPlayableCards(PlayableCardsSetting.Read(settings));
         volumeSlider.SetValueWithoutNotify(volumeVal);
         animationSpeedSlider.SetValueWithoutNotify(animationSpeedVal);
         ShowValues();
@@ -84,6 +91,16 @@ public sealed class AudioManagerScript : Component
             button.Look.TextColor = level == chosen ? Palette.ButtonText : Palette.Text;
         }
     }
+
+    public void TogglePlayableCards()
+    {
+        var on = !PlayableCardsSetting.Read(Host.Settings);
+        PlayableCardsSetting.Write(Host.Settings, on);
+        soundManagerScript.play_tap_sound();
+        ShowPlayableCards(on);
+    }
+
+    private void ShowPlayableCards(bool on) => PlayableCardsButton.Look.Text = on ? PlayableCardsOn : PlayableCardsOff;
 
     public void back_to_menu()
     {

@@ -5,7 +5,7 @@ using static TwentyNine.Game.Widgets;
 
 namespace TwentyNine.Game;
 
-/// <summary>The settings screen: the volume and animation-speed sliders with their values, the computer players' level, and back.</summary>
+/// <summary>The settings screen: the volume and animation-speed sliders with their values, the computer players' level, the raising of the playable cards, and back.</summary>
 public static class SettingsLayout
 {
     private const string LevelHint = "Classic sees every hand; Fair and Expert see only their own. From the next deal.";
@@ -31,7 +31,8 @@ public static class SettingsLayout
         }
 
         Text(scene, "LevelHint", panel, new Vector2(0f, -1.9f), LevelHint, 0.22f, Palette.Muted, HudOrder + 1);
-        Button(scene, "BackButton", panel, new Vector2(0f, -2.85f), new Vector2(2.8f, 0.7f), "Back", Palette.Button, HudOrder + 1, settings.back_to_menu);
+        settings.PlayableCardsButton = Button(scene, "PlayableCardsButton", panel, new Vector2(0f, -2.55f), new Vector2(5.2f, 0.62f), AudioManagerScript.PlayableCardsOn, Palette.SecondaryButton, HudOrder + 1, settings.TogglePlayableCards);
+        Button(scene, "BackButton", panel, new Vector2(0f, -3.35f), new Vector2(2.8f, 0.62f), "Back", Palette.Button, HudOrder + 1, settings.back_to_menu);
     }
 
     private static (Slider Slider, GameObject Value) Row(Scene scene, GameObject panel, string name, string label, float y)
