@@ -71,10 +71,11 @@ public static class StatusLayout
     {
         const int order = DialogOrder + 6;
         var size = CardSize * 0.75f;
-        viewer.WinnerGlow = Panel(scene, "lhWinnerGlow", viewer.lhObject, Vector2.Zero, size + new Vector2(0.22f, 0.22f), Palette.PanelBorder, order - 1);
+        viewer.WinnerGlow = Panel(scene, "lhWinnerGlow", viewer.lhObject, Vector2.Zero, size + new Vector2(0.16f, 0.16f), Palette.PanelBorder, order - 1);
         viewer.WinnerGlow.Look.Roundness = 0.15f;
         viewer.WinnerGlow.SetActive(false);
-        Vector2[] spots = [new(0f, -1.93f), new(1.45f, -0.62f), new(0f, 0.38f), new(-1.45f, -0.62f)];
+        // Below each card, clear of the winner's frame.
+        Vector2[] spots = [new(0f, -2f), new(1.45f, -0.76f), new(0f, 0.26f), new(-1.45f, -0.76f)];
         viewer.SeatLabels = [.. spots.Select((at, i) =>
         {
             var label = Text(scene, "lhSeat" + (i + 1), viewer.lhObject, at, GameController.player_names[i], SeatLabelFont, Palette.Text, order + 1);

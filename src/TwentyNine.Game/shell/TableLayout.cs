@@ -222,7 +222,7 @@ public static class TableLayout
         gc.scTitle = Fitted(Text(scene, "scTitle", gc.scObject, new Vector2(0f, 2.75f), "", 0.5f, Palette.Title, DialogOrder + 1), new Vector2(7.3f, 0.66f));
         gc.scTitle.Look.Bold = true;
         gc.scDetailText = Fitted(Text(scene, "scDetailText", gc.scObject, new Vector2(0f, 2.2f), "", 0.3f, Palette.Text, DialogOrder + 1), new Vector2(7.2f, 0.4f));
-        gc.scWordsText = Fitted(Text(scene, "scWordsText", gc.scObject, new Vector2(0f, 1.72f), "", 0.22f, Palette.Muted, DialogOrder + 1), new Vector2(7.2f, 0.56f));
+        gc.scWordsText = Fitted(Text(scene, "scWordsText", gc.scObject, new Vector2(0f, 1.72f), "", 0.24f, Palette.Muted, DialogOrder + 1), new Vector2(7.2f, 0.6f));
         // The score card's sixes are laid out in its own units, a hundredth of a table unit.
         var yours = scene.Create("scYours", gc.scObject);
         yours.LocalPosition = new Vector3(-1.9f, 0.55f, 0f);
