@@ -25,8 +25,6 @@ public sealed class ExitConfirmation : Component
 
     protected override void Start()
     {
-        // The rules share Escape with the question, so the table's question brings them along.
-        RulesPanel.AddTo(Scene, onTable: true);
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
         gameController = Scene.FindObjectOfType<GameController>()!;
     }
