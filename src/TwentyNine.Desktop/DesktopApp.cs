@@ -19,6 +19,8 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
     /// <summary>A long stall (a dragged window, a debugger) must not jump the game ahead by seconds.</summary>
     private const float MaxFrameTime = 0.1f;
 
+    private static readonly TimeSpan _replaySlice = TimeSpan.FromMilliseconds(25);
+
     private static readonly Raylib_cs.Color _border = new(12, 22, 17, 255);
 
     /// <summary>Without a hook the window is the player's; with one, it shows the hook's table unthrottled.</summary>
@@ -85,8 +87,10 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
             host.Provide(new AutoplayYourSeat());
         if (hook is null)
         {
+            var store = new GameStore(AppPaths.DataDir(options, Environment.GetEnvironmentVariable));
+            host.Provide(store);
             GameScreens.Register(host.Screens);
-            OpenFirstScreen(host, options.Start);
+            OpenFirstScreen(host, store);
         }
 
         var view = new Viewport(TableLayout.Width, TableLayout.Height);
@@ -101,6 +105,10 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
             if (Raylib.IsKeyPressed(KeyboardKey.Escape))
                 host.RequestLeave(LeaveRequest.Back);
             view.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            // A resumed game is made again at full speed, a slice each frame so the window stays alive.
+            var replay = System.Diagnostics.Stopwatch.StartNew();
+            while (GameKeeper.Replaying(host) && replay.Elapsed < _replaySlice)
+                host.AdvanceToNextEvent(1f / 60f);
             ReadPointer(host.Pointer, view);
             ReadKeys(host.Keys);
             host.Advance(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
@@ -125,12 +133,24 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         return 0;
     }
 
-    private static void OpenFirstScreen(EngineHost host, StartScreen start)
+    private void OpenFirstScreen(EngineHost host, GameStore store)
     {
-        switch (start)
+        if (options.Continue)
         {
-            case StartScreen.Table:
-                Loader.Load(host, Loader.Scene.SampleScene);
+            if (store.BeginSaved(host))
+            {
+                LoadGameScene.OpenTable(host);
+                return;
+            }
+
+            log.Log("No saved game to continue: opening the main menu");
+        }
+
+        switch (options.Start)
+        {
+            case StartScreen.Table when !options.Continue:
+                store.BeginNew(host);
+                LoadGameScene.OpenTable(host);
                 break;
             case StartScreen.Settings:
                 host.Screens.Load(GameScreens.Settings);

@@ -28,6 +28,9 @@ public sealed record Options
     /// <summary>The computer plays the human's seat by the written rules.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>Open the saved game at once; with none, the main menu.</summary>
+    public bool Continue { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>The window's first size in pixels; the player may resize it afterwards.</summary>
@@ -56,6 +59,7 @@ public static class CommandLine
           --start SCREEN       open on menu (the default), settings or table
           --size WxH           open the window at W by H pixels (default 1280x720)
           --autoplay           the computer plays your seat too, by the written rules: watch a game
+          --continue           open the saved game where it was left (the main menu if there is none)
           --help               show this help and exit
         """;
 
@@ -68,11 +72,16 @@ public static class CommandLine
         {
             var arg = args[i];
             var (name, inline) = Split(arg);
-            if (name is "--help" or "-h" or "--autoplay")
+            if (name is "--help" or "-h" or "--autoplay" or "--continue")
             {
                 if (inline is not null)
                     return (null, $"{name} takes no value.");
-                options = name == "--autoplay" ? options with { Autoplay = true } : options with { ShowHelp = true };
+                options = name switch
+                {
+                    "--autoplay" => options with { Autoplay = true },
+                    "--continue" => options with { Continue = true },
+                    _ => options with { ShowHelp = true },
+                };
                 continue;
             }
 

@@ -16,7 +16,8 @@ public partial class GameController
     /// from the clock (or from a seed given for a replay); a controller made without a
     /// screen falls back to a clock-seeded source of its own.
     /// </summary>
-    private Random RandomSource => IsAttached ? Host.Random : _detachedRandom ??= new Random(Environment.TickCount);
+    /// <summary>A game of the window's deals from its own seed, so that its record replays it; any other table from the engine's source.</summary>
+    private Random RandomSource => IsAttached ? Host.OptionalService<GameSession>()?.Random ?? Host.Random : _detachedRandom ??= new Random(Environment.TickCount);
 
     public static List<string> GenerateDeck()
     {

@@ -28,13 +28,15 @@ public sealed class GameRecordWriter : IDisposable
     {
     }
 
-    private GameRecordWriter(TextWriter writer, int seed, bool ownsWriter)
+    /// <param name="seed">The seed of a record that starts here; null goes on with a record whose header is written.</param>
+    private GameRecordWriter(TextWriter writer, int? seed, bool ownsWriter)
     {
         _writer = writer;
         _ownsWriter = ownsWriter;
         try
         {
-            WriteLine(RecordHeader.Write(seed));
+            if (seed is { } value)
+                WriteLine(RecordHeader.Write(value));
         }
         catch when (ownsWriter)
         {
@@ -42,6 +44,25 @@ public sealed class GameRecordWriter : IDisposable
             writer.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// A record that goes on from the moves already made: they are written to a new file that
+    /// then takes the record's place in one rename, so a crash while it is written leaves the
+    /// old record whole; the moves to come are appended to it.
+    /// </summary>
+    public static GameRecordWriter Continue(string path, int seed, IReadOnlyList<Move> made)
+    {
+        var temp = path + ".tmp";
+        using (var start = new GameRecordWriter(temp, seed))
+        {
+            foreach (var move in made)
+                start.Append(move);
+        }
+
+        File.Move(temp, path, overwrite: true);
+        var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read | FileShare.Delete);
+        return new GameRecordWriter(new StreamWriter(file, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)), seed: null, ownsWriter: true);
     }
 
     /// <exception cref="ArgumentException">The move could not be read back; nothing is written.</exception>

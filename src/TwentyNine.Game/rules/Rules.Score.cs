@@ -32,6 +32,9 @@ public sealed partial class Rules
     }
 
     /// <summary>The same text as the table's for the same state: see <see cref="GameController.StateText"/>.</summary>
+    /// <summary>Each team's game score now, as the sixes show it.</summary>
+    public (int Yours, int Opponents) Score => (_yourScore, _opponentsScore);
+
     public string StateText()
     {
         var text = new StringBuilder();

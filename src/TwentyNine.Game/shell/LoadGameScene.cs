@@ -15,11 +15,27 @@ public sealed class LoadGameScene : Component
 
     protected override void Start() => soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
 
+    /// <summary>Play: a new game (the window's saved game gives way to it).</summary>
     public void loadScene()
     {
         soundManagerScript.play_tap_sound();
-        onLoaderCallback.Set(Host, _loadTable);
-        Host.Screens.Load(GameScreens.Loading);
+        Host.OptionalService<GameStore>()?.BeginNew(Host);
+        OpenTable(Host);
+    }
+
+    /// <summary>Continue: the saved game, replayed to where it stood; with none left to resume, the menu stays.</summary>
+    public void ContinueSaved()
+    {
+        soundManagerScript.play_tap_sound();
+        if (Host.OptionalService<GameStore>()?.BeginSaved(Host) == true)
+            OpenTable(Host);
+    }
+
+    /// <summary>The table, through the loading screen, with whatever game was begun for it.</summary>
+    public static void OpenTable(EngineHost host)
+    {
+        onLoaderCallback.Set(host, _loadTable);
+        host.Screens.Load(GameScreens.Loading);
     }
 
     public void loadSettingsScene()

@@ -55,5 +55,9 @@ public sealed class SoundManagerScript : Component
 
     public void flip_card_sound() => Play(cardFlipSound);
 
-    private void Play(string clip) => Host.Audio.PlayOneShot(clip, audioSrcCardDistributeSound);
+    private void Play(string clip)
+    {
+        if (!GameKeeper.Quiet(Host))
+            Host.Audio.PlayOneShot(clip, audioSrcCardDistributeSound);
+    }
 }

@@ -80,6 +80,7 @@ public static class TableLayout
         guide.AddComponent<TableButtons>();
         guide.AddComponent<TableKeys>();
         RulesPanel.AddTo(scene, onTable: true);
+        scene.Create("GameKeeper").AddComponent<GameKeeper>();
 
         gc.debugText = Text(scene, "debugText", null, new Vector2(0f, -4.85f), "", 0.18f, Palette.Muted, HudOrder);
         gc.debugText.SetActive(false);

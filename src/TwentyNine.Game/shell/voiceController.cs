@@ -26,7 +26,11 @@ public sealed class voiceController : TwentyNine.Engine.Core.Component
     }
 
     /// <summary>A new text goes straight to the service, even while another is being spoken.</summary>
-    public void start_speaking(string msg) => _speech.Speak(msg);
+    public void start_speaking(string msg)
+    {
+        if (!GameKeeper.Quiet(Host))
+            _speech.Speak(msg);
+    }
 
     public void stop_speaking() => _speech.Stop();
 

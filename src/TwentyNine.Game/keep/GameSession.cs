@@ -1,0 +1,46 @@
+namespace TwentyNine.Game;
+
+/// <summary>
+/// One game at the table from its first deal: the seed its cards are dealt from, the moves a
+/// resumed game replays before play goes on, and where its record is kept. A window provides
+/// one for each game it opens; a table without one (headless runs, tests) deals from the
+/// engine's own random source and keeps no record.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    public GameSession(int seed, string? recordPath, IReadOnlyList<Move>? replay = null)
+    {
+        Seed = seed;
+        Random = new Random(seed);
+        RecordPath = recordPath;
+        Replay = replay ?? [];
+    }
+
+    public int Seed { get; }
+
+    /// <summary>The game's shuffle and cuts draw from this, so that the seed deals the same game again.</summary>
+    public Random Random { get; }
+
+    /// <summary>Where the game's record is written as it is played; null keeps none.</summary>
+    public string? RecordPath { get; }
+
+    /// <summary>The moves of the game so far, to be made again before play goes on.</summary>
+    public IReadOnlyList<Move> Replay { get; }
+
+    /// <summary>How many of them the table has made again; the keeper is its one writer.</summary>
+    public int Replayed { get; internal set; }
+
+    /// <summary>Set when the table could not follow the record: play went on from there.</summary>
+    public bool Abandoned { get; internal set; }
+
+    public bool Replaying => !Abandoned && Replayed < Replay.Count;
+
+    /// <summary>The record being written; it outlives the table's screen, so the session closes it.</summary>
+    internal GameRecordWriter? Writer { get; set; }
+
+    public void Dispose()
+    {
+        Writer?.Dispose();
+        Writer = null;
+    }
+}

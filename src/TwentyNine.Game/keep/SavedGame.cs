@@ -1,0 +1,61 @@
+using TwentyNine.Engine.Logging;
+
+namespace TwentyNine.Game;
+
+/// <summary>A saved game that can be resumed: its record, and where it stands.</summary>
+public sealed record SavedGameSummary(GameRecord Record, int DealNumber, int YourScore, int OpponentsScore)
+{
+    public string Describe() => $"deal {DealNumber}, {Signed(YourScore)} : {Signed(OpponentsScore)}";
+
+    private static string Signed(int score) => score > 0 ? "+" + score : score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}
+
+/// <summary>
+/// The game in progress kept in the data folder as its record. A record torn at its last line
+/// by a crash resumes just before that line; any other fault (an empty file, garbage, a newer
+/// format, a move that cannot be made where it stands) sets the file aside as
+/// "game.jsonl.corrupt", says so in one log line, and leaves no saved game.
+/// </summary>
+public static class SavedGame
+{
+    public const string FileName = "game.jsonl";
+
+    public static SavedGameSummary? Inspect(string path, DebugLog log)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            var record = GameRecordReader.Read(path, dropTornLastLine: true);
+            var rules = new Rules(record.Seed);
+            for (var i = 0; i < record.Moves.Count; i++)
+            {
+                var move = record.Moves[i];
+                if (rules.Refusal(move) is { } reason)
+                    throw new GameRecordException(i + 2, $"{MoveText.Write(move)} cannot be made here: {reason}");
+                rules.Apply(move);
+            }
+
+            var (yours, opponents) = rules.Score;
+            return new SavedGameSummary(record, rules.DealNumber, yours, opponents);
+        }
+        catch (GameRecordException e)
+        {
+            SetAside(path, log, e.Message);
+            return null;
+        }
+    }
+
+    private static void SetAside(string path, DebugLog log, string why)
+    {
+        try
+        {
+            File.Move(path, path + ".corrupt", overwrite: true);
+            log.Log($"The saved game {path} cannot be resumed ({why}): kept as {Path.GetFileName(path)}.corrupt");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Log($"The saved game {path} cannot be resumed ({why}) and could not be set aside: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using TwentyNine.Autoplay;
+using TwentyNine.Engine.Logging;
+using TwentyNine.Game;
+
+namespace TwentyNine.Tests;
+
+/// <summary>A saved game torn by a crash resumes just before the tear; any other fault sets the file aside with one log line, and there is no saved game.</summary>
+public sealed class SavedGameTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("saved").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private string RecordPath => Path.Combine(_folder, SavedGame.FileName);
+
+    private string[] PlayedLines()
+    {
+        var live = new HeadlessGame(seed: 3, session: new GameSession(5, RecordPath));
+        var player = new RandomPlayer(live, 5);
+        while (live.Controller.DealNumber < 2)
+        {
+            player.Act();
+            live.Host.AdvanceToNextEvent(1f / 60f);
+        }
+
+        live.Host.OptionalService<GameSession>()!.Dispose();
+        return File.ReadAllLines(RecordPath);
+    }
+
+    [Fact]
+    public void ATornLastLineIsDroppedAndTheRestResumes()
+    {
+        var lines = PlayedLines();
+        File.WriteAllText(RecordPath, string.Join('\n', lines) + "\n" + lines[^1][..(lines[^1].Length / 2)]);
+        var saved = SavedGame.Inspect(RecordPath, new DebugLog());
+        Assert.NotNull(saved);
+        Assert.Equal(lines.Length - 1, saved.Record.Moves.Count);
+        Assert.True(saved.Record.TornLastLineDropped);
+        Assert.False(File.Exists(RecordPath + ".corrupt"));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("garbage in the middle")]
+    [InlineData("newer format")]
+    [InlineData("an illegal move")]
+    public void ABrokenSavedGameIsSetAsideWithOneLogLine(string fault)
+    {
+        var lines = PlayedLines();
+        var broken = fault switch
+        {
+            "empty" => "",
+            "garbage in the middle" => string.Join('\n', [.. lines[..5], "}{ not a move", .. lines[5..]]) + "\n",
+            "newer format" => string.Join('\n', [lines[0].Replace("\"format\":1", "\"format\":9", StringComparison.Ordinal), .. lines[1..]]) + "\n",
+            _ => string.Join('\n', [lines[0], lines[2], lines[1], .. lines[3..]]) + "\n",
+        };
+        File.WriteAllText(RecordPath, broken);
+        var log = new DebugLog();
+        Assert.Null(SavedGame.Inspect(RecordPath, log));
+        Assert.False(File.Exists(RecordPath));
+        Assert.Equal(broken, File.ReadAllText(RecordPath + ".corrupt"));
+        Assert.Single(log.Lines, l => l.Contains("cannot be resumed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void NoFileIsNoSavedGameAndNoLogLine()
+    {
+        var log = new DebugLog();
+        Assert.Null(SavedGame.Inspect(RecordPath, log));
+        Assert.Empty(log.Lines);
+    }
+}
