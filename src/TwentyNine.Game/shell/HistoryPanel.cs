@@ -15,8 +15,6 @@ public sealed class HistoryPanel : Component
 
     public GameObject Panel { get; set; } = null!;
 
-    public GameObject Button { get; set; } = null!;
-
     public GameObject[] Rows { get; set; } = [];
 
     public bool IsOpen { get; private set; }

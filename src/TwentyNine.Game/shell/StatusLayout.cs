@@ -54,7 +54,7 @@ public static class StatusLayout
         status.OpponentsPointsCaption = Row(scene, "oppoPointsCaption", null, new Vector2(7.9f, 1.97f), PointsCaptionSize, "card points", PointsCaptionFont, Palette.Muted, HudOrder);
 
         var history = scene.Create("TrickHistory").AddComponent<HistoryPanel>();
-        history.Button = Button(scene, "historyButton", null, new Vector2(-7.45f, 2.85f), new Vector2(1.6f, 0.55f), "History", Palette.SecondaryButton, HudOrder, history.Toggle);
+        Button(scene, "historyButton", null, new Vector2(-7.45f, 2.85f), new Vector2(1.6f, 0.55f), "History", Palette.SecondaryButton, HudOrder, history.Toggle);
         history.Panel = Panel(scene, "historyPanel", null, HistoryAt, HistorySize, HistoryPanel, HistoryOrder, Palette.PanelBorder).Hidden();
         var top = HistorySize.Y / 2f;
         var title = Row(scene, "historyTitle", history.Panel, new Vector2(-HistorySize.X / 2f + 0.2f + HistoryTitleSize.X / 2f, top - 0.4f), HistoryTitleSize, "This deal: calls and tricks", HistoryTitleFont, Palette.Title, HistoryOrder + 1);

@@ -13,7 +13,7 @@ public class TrickHistoryTests
     /// A seeded deal on the real table, four tricks in: the history opened with T lists the
     /// calls from the opener and each trick from the seat that took the one before, the seats
     /// in turn, sixteen different cards, and points that add up to what the table counted;
-    /// the last-trick viewer names the same winner.
+    /// the last-trick viewer names the same winner; T and the History button show and hide it.
     /// </summary>
     [Fact]
     public void TheHistoryListsTheDealsCallsAndTricks()
@@ -65,6 +65,10 @@ public class TrickHistoryTests
         game.Host.Keys.Press(Key.T);
         game.Host.Advance(0.05f);
         Assert.Equal(Vector3.Zero, history.Panel.LocalScale);
+        var button = scene.Find("historyButton")!.Position;
+        game.Host.Pointer.Tap(new Vector2(button.X, button.Y));
+        game.Host.Advance(0.05f);
+        Assert.True(history.IsOpen);
     }
 
     [Fact]
