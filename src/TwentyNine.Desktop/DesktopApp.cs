@@ -83,6 +83,8 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         var host = hookTable?.Result ?? new EngineHost(settings, audio, log, options.Seed ?? Environment.TickCount);
         log.Log($"Game seed {host.Seed}");
         using var speech = DesktopServices.ProvideTo(host, Environment.GetEnvironmentVariable);
+        // The statistics live beside the log, in the player's data folder.
+        host.Provide(StatisticsBook.InFile(Path.Combine(AppPaths.DataDir(options, Environment.GetEnvironmentVariable), StatisticsBook.FileName), log));
         if (options.Autoplay)
             host.Provide(new AutoplayYourSeat());
         if (hook is null)
@@ -169,7 +171,7 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab),
         (KeyboardKey.F1, Key.F1), (KeyboardKey.A, Key.A), (KeyboardKey.B, Key.B), (KeyboardKey.C, Key.C), (KeyboardKey.D, Key.D),
         (KeyboardKey.H, Key.H), (KeyboardKey.K, Key.K), (KeyboardKey.L, Key.L), (KeyboardKey.N, Key.N), (KeyboardKey.P, Key.P),
-        (KeyboardKey.S, Key.S), (KeyboardKey.T, Key.T), (KeyboardKey.W, Key.W), (KeyboardKey.Y, Key.Y),
+        (KeyboardKey.S, Key.S), (KeyboardKey.T, Key.T), (KeyboardKey.U, Key.U), (KeyboardKey.W, Key.W), (KeyboardKey.Y, Key.Y),
         (KeyboardKey.One, Key.Digit1), (KeyboardKey.Two, Key.Digit2), (KeyboardKey.Three, Key.Digit3), (KeyboardKey.Four, Key.Digit4),
         (KeyboardKey.Five, Key.Digit5), (KeyboardKey.Seven, Key.Digit7),
         (KeyboardKey.Kp1, Key.Digit1), (KeyboardKey.Kp2, Key.Digit2), (KeyboardKey.Kp3, Key.Digit3), (KeyboardKey.Kp4, Key.Digit4),

@@ -26,6 +26,7 @@ public enum Key
     P,
     S,
     T,
+    U,
     W,
     Y,
     Digit1,

@@ -180,6 +180,9 @@ public sealed class TableKeys : Component
             case Key.H:
                 _hints.Give();
                 break;
+            case Key.U:
+                Scene.FindObjectOfType<GameKeeper>()?.TakeBack();
+                break;
         }
     }
 

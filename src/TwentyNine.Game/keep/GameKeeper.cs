@@ -15,7 +15,12 @@ public sealed class GameKeeper : Component
     private GameController _table = null!;
     private GameSession? _session;
     private readonly List<Move> _made = [];
+
+    /// <summary>Where each deal's moves begin in the game's moves: a deal played again is the game replayed up to there.</summary>
+    private readonly Dictionary<int, int> _dealStarts = [];
     private double _lastProgress;
+    private GameObject _takeBackButton = null!;
+    private GameObject _againButton = null!;
 
     protected override void Start()
     {
@@ -25,8 +30,45 @@ public sealed class GameKeeper : Component
             return;
         _table.MoveMade += OnMove;
         _lastProgress = Host.Time;
+        _takeBackButton = Widgets.Button(Scene, "TakeBackButton", null, new System.Numerics.Vector2(5.5f, -2.45f), new System.Numerics.Vector2(2.4f, 0.62f), "Take back", Palette.SecondaryButton, TableLayout.HudOrder, TakeBack);
+        _againButton = Widgets.Button(Scene, "PlayAgainButton", _table.scObject, new System.Numerics.Vector2(-2.4f, -2.4f), new System.Numerics.Vector2(2.3f, 0.7f), "Play this deal again", Palette.SecondaryButton, TableLayout.DialogOrder + 2, PlayDealAgain);
+        _againButton.Look.FontSize = 0.24f;
         if (!_session.Replaying)
             OpenRecord();
+    }
+
+    /// <summary>The human's last card may be taken back while its trick lies on the board, before it is gathered.</summary>
+    public bool CanTakeBack => _session is { Replaying: false } && !_table.skip_button_pressed
+        && _table.cardsOnBoard.Exists(b => b[1] - '0' == Seat.You) && YourLastCard() >= 0;
+
+    /// <summary>The game made again up to the human's last card, which is his to play again; the deal is practice.</summary>
+    public void TakeBack()
+    {
+        if (!CanTakeBack)
+            return;
+        var at = YourLastCard();
+        Host.Log.Log($"You take back {((Move.PlayCard)_made[at]).Card}: deal {_table.DealNumber} is practice");
+        Rebuild(at);
+    }
+
+    /// <summary>The deal just scored, dealt again from the same cards, turn and score as it began; practice, not counted.</summary>
+    public void PlayDealAgain()
+    {
+        if (_session is not { Replaying: false } || !_dealStarts.TryGetValue(_table.DealNumber, out var start))
+            return;
+        Host.Log.Log($"Deal {_table.DealNumber} is played again as practice");
+        Rebuild(start);
+    }
+
+    private int YourLastCard() => _made.FindLastIndex(m => m is Move.PlayCard { Seat: Seat.You });
+
+    private void Rebuild(int keep)
+    {
+        var session = _session!;
+        var next = new GameSession(session.Seed, session.RecordPath, _made.GetRange(0, keep), [.. session.PracticeDeals, _table.DealNumber]);
+        session.Dispose();
+        Host.Provide(next);
+        Host.Screens.Load(GameScreens.GameTable);
     }
 
     /// <summary>
@@ -40,6 +82,10 @@ public sealed class GameKeeper : Component
 
     protected override void Update()
     {
+        if (_session is null)
+            return;
+        _takeBackButton.SetActive(CanTakeBack);
+        _againButton.SetActive(_dealStarts.ContainsKey(_table.DealNumber));
         if (_session is not { Replaying: true } session)
             return;
         while (session.Replaying && session.Replay[session.Replayed] is { Seat: Seat.You } yours && _table.Refusal(yours) is null)
@@ -51,6 +97,7 @@ public sealed class GameKeeper : Component
     private void OnMove(Move move)
     {
         var session = _session!;
+        _dealStarts.TryAdd(_table.DealNumber, _made.Count);
         _made.Add(move);
         if (!session.Replaying)
         {

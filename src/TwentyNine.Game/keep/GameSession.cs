@@ -8,12 +8,13 @@ namespace TwentyNine.Game;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    public GameSession(int seed, string? recordPath, IReadOnlyList<Move>? replay = null)
+    public GameSession(int seed, string? recordPath, IReadOnlyList<Move>? replay = null, IEnumerable<int>? practiceDeals = null)
     {
         Seed = seed;
         Random = new Random(seed);
         RecordPath = recordPath;
         Replay = replay ?? [];
+        PracticeDeals = new HashSet<int>(practiceDeals ?? []);
     }
 
     public int Seed { get; }
@@ -34,6 +35,9 @@ public sealed class GameSession : IDisposable
     public bool Abandoned { get; internal set; }
 
     public bool Replaying => !Abandoned && Replayed < Replay.Count;
+
+    /// <summary>Deals played again or with a card taken back: practice, not counted in the statistics.</summary>
+    public IReadOnlySet<int> PracticeDeals { get; }
 
     /// <summary>The record being written; it outlives the table's screen, so the session closes it.</summary>
     internal GameRecordWriter? Writer { get; set; }

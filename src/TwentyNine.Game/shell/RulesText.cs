@@ -35,6 +35,7 @@ public static class RulesText
         new("K: skip", ["K"]),
         new("H: hint", ["H"]),
         new("T: trick history", ["T"]),
+        new("U: take back your last card while its trick is on the board (the deal is then practice)", ["U"]),
         new("F1: these rules", ["F1"]),
         new("Escape: the quit question", ["Escape"]),
         new("In a dialog: Left / Right or Tab move the focus, and Enter presses it", ["Left", "Right", "Tab", "Enter"]),
