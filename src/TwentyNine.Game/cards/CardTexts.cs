@@ -1,0 +1,24 @@
+namespace TwentyNine.Game;
+
+/// <summary>
+/// One text for each card of the 52-card list, so that reading a card out of a board string,
+/// or putting a suit and a value together, gives back the same string instead of a new one:
+/// the written rules and the sandbox's lay-out do it for every card of every choice.
+/// </summary>
+public static class CardTexts
+{
+    private const string SuitLetters = "CDHS";
+
+    private static readonly string[] _texts = [.. GameController.GenerateDeck()];
+
+    /// <summary>The card's text: the shared one for a card of the list, a new one for any other text.</summary>
+    public static string Of(ReadOnlySpan<char> card)
+    {
+        var suit = card.Length > 0 ? SuitLetters.IndexOf(card[0]) : -1;
+        var value = ValueOrder.Of(ValueOrder.ValueOf(card));
+        return suit >= 0 && value >= 0 && card.Length <= 3 ? _texts[suit * GameController.values.Length + value] : card.ToString();
+    }
+
+    /// <summary>The card of a board string, as <c>board[2..]</c> reads it.</summary>
+    public static string OnBoard(string board) => Of(board.AsSpan(2));
+}
