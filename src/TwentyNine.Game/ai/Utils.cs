@@ -28,11 +28,13 @@ public partial class Utils : Component
     private static readonly string[] _suitOrder = ["C", "D", "H", "S"];
 
     /// <summary>Rank of the value text; "99" reads as 9 and an unknown value as 0.</summary>
-    public int get_card_rank(string cx)
+    public int get_card_rank(string cx) => RankOf(cx);
+
+    private int RankOf(ReadOnlySpan<char> card)
     {
-        if (cx == NoCard)
+        if (card.SequenceEqual(NoCard))
             return NoCardRank;
-        var index = Array.IndexOf(values, ValueText(cx));
+        var index = ValueOrder.Of(ValueOrder.ValueOf(card));
         return index < 0 ? 0 : rank[index];
     }
 
@@ -60,10 +62,13 @@ public partial class Utils : Component
     // A board string carries a marker letter and the seat digit in front of the card.
     private static string BoardCard(string board) => board.Length > 2 ? board[2..] : "";
 
+    // The card of a board string without cutting the text, for the queries that only read it.
+    private static ReadOnlySpan<char> BoardSpan(string board) => board.Length > 2 ? board.AsSpan(2) : [];
+
     private static IEnumerable<string> OfSuit(IEnumerable<string> cards, string clr) => cards.Where(c => InSuit(c, clr));
 
     /// <summary>The same as comparing the card's suit text with <paramref name="clr"/>, without cutting the text: the queries run for every card of every choice.</summary>
-    private static bool InSuit(string card, string clr) => clr.Length switch
+    private static bool InSuit(ReadOnlySpan<char> card, string clr) => clr.Length switch
     {
         0 => card.Length == 0,
         1 => card.Length > 0 && card[0] == clr[0],
