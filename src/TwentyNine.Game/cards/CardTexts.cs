@@ -12,11 +12,14 @@ public static class CardTexts
     private static readonly string[] _texts = [.. GameController.GenerateDeck()];
 
     /// <summary>The card's text: the shared one for a card of the list, a new one for any other text.</summary>
-    public static string Of(ReadOnlySpan<char> card)
+    public static string Of(ReadOnlySpan<char> card) => IndexOf(card) is >= 0 and var index ? _texts[index] : card.ToString();
+
+    /// <summary>The card's place in the 52-card list (suit by suit, values in their order), or -1 for any other text.</summary>
+    public static int IndexOf(ReadOnlySpan<char> card)
     {
-        var suit = card.Length > 0 ? SuitLetters.IndexOf(card[0]) : -1;
+        var suit = card.Length is > 0 and <= 3 ? SuitLetters.IndexOf(card[0]) : -1;
         var value = ValueOrder.Of(ValueOrder.ValueOf(card));
-        return suit >= 0 && value >= 0 && card.Length <= 3 ? _texts[suit * GameController.values.Length + value] : card.ToString();
+        return suit >= 0 && value >= 0 ? suit * GameController.values.Length + value : -1;
     }
 
     /// <summary>The card of a board string, as <c>board[2..]</c> reads it.</summary>

@@ -122,6 +122,10 @@ public partial class GameController
         _imageOf ??= cards_29_play.ToDictionary(card => card.Name);
         for (var seat = Seat.You; seat <= Seat.East; seat++)
         {
+            // A hand as it lies already is left: between two choices of a deal most hands are
+            // the same, and the pictures always change with the texts.
+            if (Lies(hand_strings(seat), hands[seat]))
+                continue;
             hand_strings(seat).Clear();
             hand_strings(seat).AddRange(hands[seat]);
             var images = hand_images(seat);
@@ -129,5 +133,18 @@ public partial class GameController
             foreach (var card in hands[seat])
                 images.Add(_imageOf[card]);
         }
+    }
+
+    private static bool Lies(List<string> laid, IReadOnlyList<string> hand)
+    {
+        if (laid.Count != hand.Count)
+            return false;
+        for (var i = 0; i < laid.Count; i++)
+        {
+            if (laid[i] != hand[i])
+                return false;
+        }
+
+        return true;
     }
 }

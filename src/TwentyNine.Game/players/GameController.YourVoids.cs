@@ -10,12 +10,11 @@ namespace TwentyNine.Game;
 public partial class GameController
 {
     /// <summary>What the last void records were drawn from, and the suits they left the human void in.</summary>
-    private sealed record VoidMemo(int Deal, int Turn, int BidWinner, string Aside, List<string> Played, List<string>[] Hands, List<string> Voids);
+    private sealed record VoidMemo(int Deal, int Turn, int BidWinner, string Aside, List<string> Played, ulong[] Hands, List<string> Voids);
 
     /// <summary>The sandbox's last void records; only <see cref="RecordYourVoids"/> reads or writes it.</summary>
     private VoidMemo? _voidMemo;
 
-    public static int Hits, Calls;
     private static readonly string[] _suitLetters = ["C", "D", "H", "S"];
 
     private void RecordYourVoids(PlayState state)
@@ -24,11 +23,14 @@ public partial class GameController
         foreach (var trick in state.Tricks)
             played.AddRange(trick.Cards);
         played.AddRange(state.Board);
+        var hands = new ulong[Seat.East + 1];
+        for (var seat = Seat.You; seat <= Seat.East; seat++)
+            hands[seat] = Cards(state.Hands[seat]);
         clear_absent_records();
         // A card's note depends only on the cards played and on each hand as it was then, and no
         // note reads another's, so the notes of a table that continues the last one stand as they were.
         var from = 0;
-        if (_voidMemo is { } memo && Continues(memo, state, played))
+        if (_voidMemo is { } memo && Continues(memo, state, played, hands))
         {
             from = memo.Played.Count;
             foreach (var suit in memo.Voids)
@@ -47,9 +49,6 @@ public partial class GameController
                 voids.Add(suit);
         }
 
-        var hands = new List<string>[state.Hands.Length];
-        for (var seat = 0; seat < hands.Length; seat++)
-            hands[seat] = [.. state.Hands[seat]];
         _voidMemo = new VoidMemo(state.DealNumber, state.Turn, state.BidWinner, state.Aside, played, hands, voids);
     }
 
@@ -78,7 +77,7 @@ public partial class GameController
     /// seat's hand that of the memo less the seat's cards played since, and the seventh card
     /// where it was. Every earlier card then sees the same hands as it did.
     /// </summary>
-    private static bool Continues(VoidMemo memo, PlayState state, List<string> played)
+    private static bool Continues(VoidMemo memo, PlayState state, List<string> played, ulong[] hands)
     {
         if (state.DealNumber != memo.Deal || state.Turn != memo.Turn || state.BidWinner != memo.BidWinner
             || state.Aside != memo.Aside || played.Count < memo.Played.Count)
@@ -91,40 +90,33 @@ public partial class GameController
 
         for (var seat = Seat.You; seat <= Seat.East; seat++)
         {
-            var was = memo.Hands[seat];
-            var now = state.Hands[seat];
-            var gone = 0;
+            var held = hands[seat];
             for (var i = memo.Played.Count; i < played.Count; i++)
             {
-                if (played[i][1] - '0' != seat)
-                    continue;
-                gone++;
-                if (!Holds(was, played[i].AsSpan(2)))
-                    return false;
+                if (played[i][1] - '0' == seat)
+                    held = Add(held, CardTexts.IndexOf(played[i].AsSpan(2)));
             }
 
-            if (now.Count + gone != was.Count)
+            if (held != memo.Hands[seat] || held == NotCards)
                 return false;
-            foreach (var card in now)
-            {
-                if (!was.Contains(card))
-                    return false;
-            }
         }
 
         return true;
     }
 
-    private static bool Holds(List<string> hand, ReadOnlySpan<char> card)
-    {
-        foreach (var held in hand)
-        {
-            if (card.SequenceEqual(held))
-                return true;
-        }
+    // The cards of a hand as a set over the 52-card list, compared at every choice; a text that
+    // is no card, or a card twice, gives a set that matches none.
+    private const ulong NotCards = ulong.MaxValue;
 
-        return false;
+    private static ulong Cards(IReadOnlyList<string> hand)
+    {
+        var set = 0UL;
+        for (var i = 0; i < hand.Count; i++)
+            set = Add(set, CardTexts.IndexOf(hand[i]));
+        return set;
     }
+
+    private static ulong Add(ulong set, int card) => card < 0 || (set & (1UL << card)) != 0 ? NotCards : set | (1UL << card);
 
     /// <summary>Whether the human held the suit when he played the card at <paramref name="at"/>: in his hand now, among his later cards, or his seventh card lying aside.</summary>
     private static bool YouHeld(PlayState state, List<string> played, int at, char suit)

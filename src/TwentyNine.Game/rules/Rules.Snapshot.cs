@@ -51,7 +51,7 @@ public sealed partial class Rules
             DealNumber = DealNumber,
             Turn = Turn,
             Hands = PlayState.PerSeat(seat => aside == "" ? [.. _hands[seat]] : _hands[seat].FindAll(card => card != aside)),
-            FirstBlocks = PlayState.PerSeat(seat => _pack.GetRange(4 * GameController.Mod4(seat - Turn), 4)),
+            FirstBlocks = _firstBlocks,
             Aside = aside,
             Calls = [.. _calls],
             BidWinner = _bidWinner,
