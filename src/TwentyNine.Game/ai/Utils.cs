@@ -39,12 +39,20 @@ public partial class Utils : Component
     }
 
     /// <summary>Points of the card, read from its second character alone ("1" is the ten).</summary>
-    public int get_points_of_card(string cardno)
+    public int get_points_of_card(string cardno) => PointsOf(cardno);
+
+    // A plain loop over the values: a search with a lambda made a closure at every card counted.
+    private static int PointsOf(ReadOnlySpan<char> card)
     {
-        if (cardno.Length < 2)
+        if (card.Length < 2)
             return 0;
-        var index = Array.FindIndex(values, v => v[0] == cardno[1]);
-        return index < 0 ? 0 : points[index];
+        for (var i = 0; i < values.Length; i++)
+        {
+            if (values[i][0] == card[1])
+                return points[i];
+        }
+
+        return 0;
     }
 
     // Some rules ask for points under this name; no two value texts share a first character,
@@ -59,10 +67,8 @@ public partial class Utils : Component
 
     private static bool IsKingOrQueen(string card) => IsValue(card, "K") || IsValue(card, "Q");
 
-    // A board string carries a marker letter and the seat digit in front of the card.
-    private static string BoardCard(string board) => board.Length > 2 ? board[2..] : "";
-
-    // The card of a board string without cutting the text, for the queries that only read it.
+    // A board string carries a marker letter and the seat digit in front of the card; the card
+    // is read in place, without cutting the text.
     private static ReadOnlySpan<char> BoardSpan(string board) => board.Length > 2 ? board.AsSpan(2) : [];
 
     private static IEnumerable<string> OfSuit(IEnumerable<string> cards, string clr) => cards.Where(c => InSuit(c, clr));

@@ -16,7 +16,25 @@ public partial class Utils
         TopCard(cards, rnd_clr, onBoard: true) ?? rnd_clr;
 
     /// <summary>The weakest card of the suit, the first one on equal rank; "99" when none.</summary>
-    public string determine_lowest_card_on_hand(List<string> cards, string rnd_clr) => Weakest(OfSuit(cards, rnd_clr));
+    public string determine_lowest_card_on_hand(List<string> cards, string rnd_clr)
+    {
+        // Weakest over the suit's cards, as a loop: the query runs for every card of every choice.
+        var lowest = NoCard;
+        var lowestRank = -1;
+        foreach (var card in cards)
+        {
+            if (!InSuit(card, rnd_clr))
+                continue;
+            var r = get_card_rank(card);
+            if (r > lowestRank)
+            {
+                lowest = card;
+                lowestRank = r;
+            }
+        }
+
+        return lowest;
+    }
 
     /// <summary>The weakest card of the suit that does not break up the king and queen; "99" when none.</summary>
     public string determine_lowest_card_on_hand_except_pair(List<string> cards, string rnd_clr) =>
@@ -47,7 +65,7 @@ public partial class Utils
     private string? TopCard(List<string> cards, string clr, bool onBoard = false)
     {
         var top = TopRank(cards, clr, onBoard);
-        return top == NoCardRank ? null : clr + ValueOfRank(top);
+        return top == NoCardRank ? null : CardTexts.Of(clr, ValueOfRank(top));
     }
 
     // Ties go to the earliest candidate, so callers decide the preference by the order they pass.

@@ -22,6 +22,14 @@ public static class CardTexts
         return suit >= 0 && value >= 0 ? suit * GameController.values.Length + value : -1;
     }
 
+    /// <summary>The text of the suit letter and the value text put together.</summary>
+    public static string Of(string suit, string value)
+    {
+        var s = suit.Length == 1 ? SuitLetters.IndexOf(suit[0]) : -1;
+        var v = ValueOrder.Of(value);
+        return s >= 0 && v >= 0 ? _texts[s * GameController.values.Length + v] : suit + value;
+    }
+
     /// <summary>The card of a board string, as <c>board[2..]</c> reads it.</summary>
     public static string OnBoard(string board) => Of(board.AsSpan(2));
 }
