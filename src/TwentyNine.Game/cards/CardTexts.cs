@@ -7,8 +7,6 @@ namespace TwentyNine.Game;
 /// </summary>
 public static class CardTexts
 {
-    private const string SuitLetters = "CDHS";
-
     private static readonly string[] _texts = [.. GameController.GenerateDeck()];
 
     /// <summary>The card's text: the shared one for a card of the list, a new one for any other text.</summary>
@@ -17,7 +15,7 @@ public static class CardTexts
     /// <summary>The card's place in the 52-card list (suit by suit, values in their order), or -1 for any other text.</summary>
     public static int IndexOf(ReadOnlySpan<char> card)
     {
-        var suit = card.Length is > 0 and <= 3 ? SuitLetters.IndexOf(card[0]) : -1;
+        var suit = card.Length is > 0 and <= 3 ? SuitOf(card[0]) : -1;
         var value = ValueOrder.Of(ValueOrder.ValueOf(card));
         return suit >= 0 && value >= 0 ? suit * GameController.values.Length + value : -1;
     }
@@ -25,11 +23,21 @@ public static class CardTexts
     /// <summary>The text of the suit letter and the value text put together.</summary>
     public static string Of(string suit, string value)
     {
-        var s = suit.Length == 1 ? SuitLetters.IndexOf(suit[0]) : -1;
+        var s = suit.Length == 1 ? SuitOf(suit[0]) : -1;
         var v = ValueOrder.Of(value);
         return s >= 0 && v >= 0 ? _texts[s * GameController.values.Length + v] : suit + value;
     }
 
     /// <summary>The card of a board string, as <c>board[2..]</c> reads it.</summary>
     public static string OnBoard(string board) => Of(board.AsSpan(2));
+
+    // The suit's place in the list, C D H S, or -1.
+    private static int SuitOf(char letter) => letter switch
+    {
+        'C' => 0,
+        'D' => 1,
+        'H' => 2,
+        'S' => 3,
+        _ => -1,
+    };
 }

@@ -122,9 +122,10 @@ public partial class GameController
         _imageOf ??= cards_29_play.ToDictionary(card => card.Name);
         for (var seat = Seat.You; seat <= Seat.East; seat++)
         {
-            // A hand as it lies already is left: between two choices of a deal most hands are
-            // the same, and the pictures always change with the texts.
-            if (Lies(hand_strings(seat), hands[seat]))
+            // A hand as it lies already is left, and one that only lost cards loses them in
+            // place: between two choices of a deal most hands are the same or a card shorter,
+            // and the pictures always change with the texts, card for card.
+            if (TakeOut(seat, hands[seat]))
                 continue;
             hand_strings(seat).Clear();
             hand_strings(seat).AddRange(hands[seat]);
@@ -135,14 +136,30 @@ public partial class GameController
         }
     }
 
-    private static bool Lies(List<string> laid, IReadOnlyList<string> hand)
+    /// <summary>Lays the seat's hand by taking cards out of the one laid, when the hand is that one less some cards; false when it is not.</summary>
+    private bool TakeOut(int seat, IReadOnlyList<string> hand)
     {
-        if (laid.Count != hand.Count)
-            return false;
-        for (var i = 0; i < laid.Count; i++)
+        var laid = hand_strings(seat);
+        var kept = 0;
+        for (var i = 0; i < laid.Count && kept < hand.Count; i++)
         {
-            if (laid[i] != hand[i])
-                return false;
+            if (laid[i] == hand[kept])
+                kept++;
+        }
+
+        if (kept < hand.Count)
+            return false;
+        var images = hand_images(seat);
+        for (var i = laid.Count - 1; i >= 0; i--)
+        {
+            if (kept > 0 && laid[i] == hand[kept - 1])
+            {
+                kept--;
+                continue;
+            }
+
+            laid.RemoveAt(i);
+            images.RemoveAt(i);
         }
 
         return true;
