@@ -32,7 +32,8 @@ public partial class Utils : Component
 
     private int RankOf(ReadOnlySpan<char> card)
     {
-        if (card.SequenceEqual(NoCard))
+        // The no-card marker "99", compared character by character.
+        if (card.Length == 2 && card[0] == '9' && card[1] == '9')
             return NoCardRank;
         var index = ValueOrder.Of(ValueOrder.ValueOf(card));
         return index < 0 ? 0 : rank[index];
@@ -61,9 +62,8 @@ public partial class Utils : Component
 
     private static string Suit(string card) => card.Length > 0 ? card[..1] : "";
 
-    private static string ValueText(string card) => card.Length > 1 ? card[1..] : "";
-
-    private static bool IsValue(string card, string value) => ValueText(card) == value;
+    // Read in place: the rules ask it of every card they look at.
+    private static bool IsValue(string card, string value) => ValueOrder.ValueOf(card).SequenceEqual(value);
 
     private static bool IsKingOrQueen(string card) => IsValue(card, "K") || IsValue(card, "Q");
 
