@@ -102,7 +102,8 @@ public partial class GameController
         RecordYourVoids(state);
         LayHands(state.Hands);
         hand_cnt = state.Tricks.Count;
-        nxt_deck = new List<string>(32);
+        // The sandbox's own list, filled anew: only the choice being made reads it.
+        nxt_deck.Clear();
         foreach (var trick in state.Tricks)
         {
             foreach (var board in trick.Cards)

@@ -15,11 +15,15 @@ public partial class GameController
     /// <summary>The sandbox's last void records; only <see cref="RecordYourVoids"/> reads or writes it.</summary>
     private VoidMemo? _voidMemo;
 
+    /// <summary>The list the next lay-out gathers the played cards in: the memo before last's, so that no new list is made at every choice.</summary>
+    private List<string> _playedSpare = new(32);
+
     private static readonly string[] _suitLetters = ["C", "D", "H", "S"];
 
     private void RecordYourVoids(PlayState state)
     {
-        var played = new List<string>(32);
+        var played = _playedSpare;
+        played.Clear();
         foreach (var trick in state.Tricks)
             played.AddRange(trick.Cards);
         played.AddRange(state.Board);
@@ -49,6 +53,7 @@ public partial class GameController
                 voids.Add(suit);
         }
 
+        _playedSpare = _voidMemo?.Played ?? new List<string>(32);
         _voidMemo = new VoidMemo(state.DealNumber, state.Turn, state.BidWinner, state.Aside, played, hands, voids);
     }
 
