@@ -50,11 +50,13 @@ public sealed partial class Rules
         {
             DealNumber = DealNumber,
             Turn = Turn,
-            // Plain arrays: a collection expression of a list wraps its array in one more object.
-            Hands = PlayState.PerSeat(seat => aside == "" ? _hands[seat].ToArray() : _hands[seat].FindAll(card => card != aside)),
+            // Every list of a snapshot is of one kind, the collection expression's, as the tricks'
+            // cards are: the sandbox reads them through the interface at every choice, and calls
+            // that always meet the same kind stay fast.
+            Hands = PlayState.PerSeat(seat => aside == "" ? [.. _hands[seat]] : [.. _hands[seat].FindAll(card => card != aside)]),
             FirstBlocks = _firstBlocks,
             Aside = aside,
-            Calls = _calls.ToArray(),
+            Calls = [.. _calls],
             BidWinner = _bidWinner,
             BidValue = _bidValue,
             TrumpCode = _trumpCode,
@@ -65,10 +67,10 @@ public sealed partial class Rules
             Redoubled = _redoubled,
             SingleHand = _singleHand,
             SingleHandPlayer = _singleHandPlayer,
-            Board = _trickDone ? [] : _board.ToArray(),
+            Board = _trickDone ? [] : [.. _board],
             RoundColor = _trickDone ? "" : _roundColor,
             ToPlay = _toPlay,
-            Tricks = _tricks.ToArray(),
+            Tricks = [.. _tricks],
             PairShown = _pairShown,
             PairShownBy = _pairShownBy,
             TricksYours = _tricksYours,
