@@ -43,7 +43,7 @@ public partial class GameController
 
         var count = 0;
         foreach (var trick in state.Tricks)
-            count = NoteYourCards(state, played, trick.Cards, count, from);
+            count = count + trick.Cards.Count <= from ? count + trick.Cards.Count : NoteYourCards(state, played, trick.Cards, count, from);
         NoteYourCards(state, played, state.Board, count, from);
 
         var voids = new List<string>(4);
