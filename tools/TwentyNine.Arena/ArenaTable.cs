@@ -40,7 +40,7 @@ public sealed class ArenaTable(bool checkBlind)
                     rules.Apply(WrittenCalls.Call(seat, rules.Hand(seat), rules.CallValue));
                     break;
                 case Awaiting.Trump:
-                    rules.Apply(WrittenCalls.Trump(seat, rules.Hand(seat), rules.Snapshot().BidValue));
+                    rules.Apply(WrittenCalls.Trump(seat, rules.Hand(seat), rules.BidValue));
                     break;
                 case Awaiting.Double:
                     rules.Apply(WrittenCalls.Double(seat));
@@ -61,7 +61,7 @@ public sealed class ArenaTable(bool checkBlind)
                     if (rules.TricksDone > tricks)
                     {
                         tricks = rules.TricksDone;
-                        ShowPairs(rules, rules.Snapshot());
+                        ShowPairs(rules);
                     }
 
                     break;
@@ -83,7 +83,7 @@ public sealed class ArenaTable(bool checkBlind)
     {
         if (seat == Seat.You && rules.Refusal(new Move.ShowPair(seat)) is null)
             rules.Apply(new Move.ShowPair(seat));
-        if (Forced(rules.Snapshot(), seat) is { } only)
+        if (Forced(rules, seat) is { } only)
         {
             rules.Apply(new Move.PlayCard(seat, only));
             return;
@@ -115,7 +115,7 @@ public sealed class ArenaTable(bool checkBlind)
                     break;
             }
 
-            if (!rules.Snapshot().TrumpDeclared || table.TrumpDeclared)
+            if (!rules.TrumpDeclared || table.TrumpDeclared)
                 break;
         }
 
@@ -137,16 +137,17 @@ public sealed class ArenaTable(bool checkBlind)
     /// the led suit. Every level plays it, and no rule asks for the trump or shows a pair then,
     /// so no level is asked.
     /// </summary>
-    private static string? Forced(PlayState table, int seat)
+    private static string? Forced(Rules rules, int seat)
     {
-        if (seat == Seat.You || !(table.TrumpDeclared || table.SingleHand))
+        if (seat == Seat.You || !(rules.TrumpDeclared || rules.SingleHand))
             return null;
-        var hand = table.Hands[seat];
+        var hand = rules.PlayableHand(seat);
         if (hand.Count == 1)
             return hand[0];
-        if (table.Board.Count == 0)
+        var board = rules.Board;
+        if (board.Count == 0)
             return null;
-        var led = table.Board[0][2];
+        var led = board[0][2];
         string? only = null;
         foreach (var card in hand)
         {
@@ -170,15 +171,15 @@ public sealed class ArenaTable(bool checkBlind)
     }
 
     /// <summary>After a trick, as the table does: West then East when their side took it, the partner when the human's side did.</summary>
-    private static void ShowPairs(Rules rules, PlayState table)
+    private static void ShowPairs(Rules rules)
     {
-        if (!TrumpCode.IsSuit(table.TrumpCode) || !table.TrumpDeclared || table.PairShown || table.SingleHand)
+        if (!TrumpCode.IsSuit(rules.TrumpCodeNow) || !rules.TrumpDeclared || rules.PairShown || rules.SingleHand)
             return;
-        var trump = TableRules.TrumpSuit(table.TrumpCode);
-        int[] seats = table.Tricks[^1].Winner is Seat.West or Seat.East ? [Seat.West, Seat.East] : [Seat.Partner];
+        var trump = TableRules.TrumpSuit(rules.TrumpCodeNow);
+        int[] seats = rules.LastTrickWinner is Seat.West or Seat.East ? [Seat.West, Seat.East] : [Seat.Partner];
         foreach (var seat in seats)
         {
-            if (TableRules.Cards.check_pair_in_hand(trump, [.. table.Hands[seat]]))
+            if (TableRules.Cards.check_pair_in_hand(trump, [.. rules.PlayableHand(seat)]))
             {
                 rules.Apply(new Move.ShowPair(seat));
                 return;

@@ -69,10 +69,11 @@ internal sealed class TrumpFacts
         low = u.determine_lowest_card_on_hand(cards, T);
         others_top = u.determine_highest_card_on_others_hand(others_cards, T);
         board_top = u.determine_highest_card_on_board(gc.cardsOnBoard, T);
-        jack = T + "J";
-        nine = T + "9";
-        ace = T + "A";
-        ten = T + "10";
+        // The shared card texts: the facts are gathered for every trump choice.
+        jack = CardTexts.Of(T, "J");
+        nine = CardTexts.Of(T, "9");
+        ace = CardTexts.Of(T, "A");
+        ten = CardTexts.Of(T, "10");
         has_jack = u.check_color_golam_in_hand(T, cards);
         has_nine = u.check_color_9_in_hand(T, cards);
         has_ace = u.check_color_tekka_in_hand(T, cards);

@@ -28,21 +28,32 @@ public partial class Utils : Component
     private static readonly string[] _suitOrder = ["C", "D", "H", "S"];
 
     /// <summary>Rank of the value text; "99" reads as 9 and an unknown value as 0.</summary>
-    public int get_card_rank(string cx)
+    public int get_card_rank(string cx) => RankOf(cx);
+
+    private int RankOf(ReadOnlySpan<char> card)
     {
-        if (cx == NoCard)
+        // The no-card marker "99", compared character by character.
+        if (card.Length == 2 && card[0] == '9' && card[1] == '9')
             return NoCardRank;
-        var index = Array.IndexOf(values, ValueText(cx));
+        var index = ValueOrder.Of(ValueOrder.ValueOf(card));
         return index < 0 ? 0 : rank[index];
     }
 
     /// <summary>Points of the card, read from its second character alone ("1" is the ten).</summary>
-    public int get_points_of_card(string cardno)
+    public int get_points_of_card(string cardno) => PointsOf(cardno);
+
+    // A plain loop over the values: a search with a lambda made a closure at every card counted.
+    private static int PointsOf(ReadOnlySpan<char> card)
     {
-        if (cardno.Length < 2)
+        if (card.Length < 2)
             return 0;
-        var index = Array.FindIndex(values, v => v[0] == cardno[1]);
-        return index < 0 ? 0 : points[index];
+        for (var i = 0; i < values.Length; i++)
+        {
+            if (values[i][0] == card[1])
+                return points[i];
+        }
+
+        return 0;
     }
 
     // Some rules ask for points under this name; no two value texts share a first character,
@@ -51,19 +62,19 @@ public partial class Utils : Component
 
     private static string Suit(string card) => card.Length > 0 ? card[..1] : "";
 
-    private static string ValueText(string card) => card.Length > 1 ? card[1..] : "";
-
-    private static bool IsValue(string card, string value) => ValueText(card) == value;
+    // Read in place: the rules ask it of every card they look at.
+    private static bool IsValue(string card, string value) => ValueOrder.ValueOf(card).SequenceEqual(value);
 
     private static bool IsKingOrQueen(string card) => IsValue(card, "K") || IsValue(card, "Q");
 
-    // A board string carries a marker letter and the seat digit in front of the card.
-    private static string BoardCard(string board) => board.Length > 2 ? board[2..] : "";
+    // A board string carries a marker letter and the seat digit in front of the card; the card
+    // is read in place, without cutting the text.
+    private static ReadOnlySpan<char> BoardSpan(string board) => board.Length > 2 ? board.AsSpan(2) : [];
 
     private static IEnumerable<string> OfSuit(IEnumerable<string> cards, string clr) => cards.Where(c => InSuit(c, clr));
 
     /// <summary>The same as comparing the card's suit text with <paramref name="clr"/>, without cutting the text: the queries run for every card of every choice.</summary>
-    private static bool InSuit(string card, string clr) => clr.Length switch
+    private static bool InSuit(ReadOnlySpan<char> card, string clr) => clr.Length switch
     {
         0 => card.Length == 0,
         1 => card.Length > 0 && card[0] == clr[0],

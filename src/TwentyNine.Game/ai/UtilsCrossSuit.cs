@@ -24,10 +24,19 @@ public partial class Utils
     /// </summary>
     public string determine_highest_card_on_hand_allcolor_except_one(List<string> cards, string clr)
     {
-        var c = TopRank(cards, "C");
-        var d = TopRank(cards, "D");
-        var h = TopRank(cards, "H");
-        var s = TopRank(cards, "S");
+        // The four suits' top ranks in one pass over the cards.
+        int c = NoCardRank, d = NoCardRank, h = NoCardRank, s = NoCardRank;
+        foreach (var card in cards)
+        {
+            switch (card.Length > 0 ? card[0] : ' ')
+            {
+                case 'C': c = Math.Min(c, RankOf(card)); break;
+                case 'D': d = Math.Min(d, RankOf(card)); break;
+                case 'H': h = Math.Min(h, RankOf(card)); break;
+                case 'S': s = Math.Min(s, RankOf(card)); break;
+            }
+        }
+
         var winner =
             clr != "C" && c <= d && c <= h && c <= s ? "C"
             : clr != "D" && d < c && d <= h && d <= s ? "D"

@@ -13,10 +13,28 @@ public partial class Utils
     /// when the board holds none, so callers can still read the led suit from it.
     /// </summary>
     public string determine_highest_card_on_board(List<string> cards, string rnd_clr) =>
-        TopCard(cards.Select(BoardCard), rnd_clr) ?? rnd_clr;
+        TopCard(cards, rnd_clr, onBoard: true) ?? rnd_clr;
 
     /// <summary>The weakest card of the suit, the first one on equal rank; "99" when none.</summary>
-    public string determine_lowest_card_on_hand(List<string> cards, string rnd_clr) => Weakest(OfSuit(cards, rnd_clr));
+    public string determine_lowest_card_on_hand(List<string> cards, string rnd_clr)
+    {
+        // Weakest over the suit's cards, as a loop: the query runs for every card of every choice.
+        var lowest = NoCard;
+        var lowestRank = -1;
+        foreach (var card in cards)
+        {
+            if (!InSuit(card, rnd_clr))
+                continue;
+            var r = get_card_rank(card);
+            if (r > lowestRank)
+            {
+                lowest = card;
+                lowestRank = r;
+            }
+        }
+
+        return lowest;
+    }
 
     /// <summary>The weakest card of the suit that does not break up the king and queen; "99" when none.</summary>
     public string determine_lowest_card_on_hand_except_pair(List<string> cards, string rnd_clr) =>
@@ -29,14 +47,25 @@ public partial class Utils
     public string determine_lowest_card_on_hand_except_pair_just_higher(List<string> cards, string rnd_clr, string cardno) =>
         determine_lowest_card_on_hand_except_pair(Beating(cards, cardno), rnd_clr);
 
-    // The rank of the suit's strongest card, or the no-card rank when the suit is absent.
-    private int TopRank(IEnumerable<string> cards, string clr) =>
-        OfSuit(cards, clr).Select(get_card_rank).Append(NoCardRank).Min();
-
-    private string? TopCard(IEnumerable<string> cards, string clr)
+    // The rank of the suit's strongest card, or the no-card rank when the suit is absent; a loop
+    // over the texts as they are, as it is the query the rules ask most.
+    private int TopRank(List<string> cards, string clr, bool onBoard = false)
     {
-        var top = TopRank(cards, clr);
-        return top == NoCardRank ? null : clr + ValueOfRank(top);
+        var top = NoCardRank;
+        foreach (var entry in cards)
+        {
+            var card = onBoard ? BoardSpan(entry) : entry;
+            if (InSuit(card, clr))
+                top = Math.Min(top, RankOf(card));
+        }
+
+        return top;
+    }
+
+    private string? TopCard(List<string> cards, string clr, bool onBoard = false)
+    {
+        var top = TopRank(cards, clr, onBoard);
+        return top == NoCardRank ? null : CardTexts.Of(clr, ValueOfRank(top));
     }
 
     // Ties go to the earliest candidate, so callers decide the preference by the order they pass.

@@ -47,8 +47,7 @@ public partial class GameController
     /// <summary>Rank of the value text; unlike the toolkit's reading, "99" reads as a nine.</summary>
     public int get_card_rank(string cx)
     {
-        var value = cx.Length > 1 ? cx[1..] : "";
-        var i = Array.IndexOf(values, value);
+        var i = ValueOrder.Of(ValueOrder.ValueOf(cx));
         return i < 0 ? 0 : rank[i];
     }
 

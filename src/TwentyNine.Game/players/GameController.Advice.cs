@@ -102,9 +102,18 @@ public partial class GameController
         RecordYourVoids(state);
         LayHands(state.Hands);
         hand_cnt = state.Tricks.Count;
-        nxt_deck = [.. state.Played];
+        // The sandbox's own list, filled anew: only the choice being made reads it.
+        nxt_deck.Clear();
+        foreach (var trick in state.Tricks)
+        {
+            foreach (var board in trick.Cards)
+                nxt_deck.Add(CardTexts.OnBoard(board));
+        }
+
         cardsOnBoard = [.. state.Board];
-        onBoardCardObjects = [.. state.Board.Select(b => _imageOf![b[2..]])];
+        onBoardCardObjects = new List<GameObject>(4);
+        foreach (var board in state.Board)
+            onBoardCardObjects.Add(_imageOf![CardTexts.OnBoard(board)]);
         round_color = state.RoundColor;
         trumpped = state.Board.Count > 0 && state.Board[^1][0] == 'T';
     }
@@ -114,6 +123,11 @@ public partial class GameController
         _imageOf ??= cards_29_play.ToDictionary(card => card.Name);
         for (var seat = Seat.You; seat <= Seat.East; seat++)
         {
+            // A hand as it lies already is left, and one that only lost cards loses them in
+            // place: between two choices of a deal most hands are the same or a card shorter,
+            // and the pictures always change with the texts, card for card.
+            if (TakeOut(seat, hands[seat]))
+                continue;
             hand_strings(seat).Clear();
             hand_strings(seat).AddRange(hands[seat]);
             var images = hand_images(seat);
@@ -123,45 +137,32 @@ public partial class GameController
         }
     }
 
-    /// <summary>
-    /// The human's void records, as the table kept them while the deal was played: each card
-    /// the human played to a trick is looked at again on the table as it stood at that moment.
-    /// </summary>
-    private void RecordYourVoids(PlayState state)
+    /// <summary>Lays the seat's hand by taking cards out of the one laid, when the hand is that one less some cards; false when it is not.</summary>
+    private bool TakeOut(int seat, IReadOnlyList<string> hand)
     {
-        clear_absent_records();
-        var tricks = state.Tricks.Select(t => t.Cards).Append(state.Board).ToList();
-        var played = tricks.SelectMany(t => t).ToList();
-        var count = 0;
-        foreach (var trick in tricks)
+        var laid = hand_strings(seat);
+        var kept = 0;
+        for (var i = 0; i < laid.Count && kept < hand.Count; i++)
         {
-            for (var i = 0; i < trick.Count; i++, count++)
+            if (laid[i] == hand[kept])
+                kept++;
+        }
+
+        if (kept < hand.Count)
+            return false;
+        var images = hand_images(seat);
+        for (var i = laid.Count - 1; i >= 0; i--)
+        {
+            if (kept > 0 && laid[i] == hand[kept - 1])
             {
-                if (i == 0 || trick[i][1] - '0' != Seat.You)
-                    continue;
-                // Only a nine makes the rules look at the hands as they were then: what each seat
-                // holds now and what it played since.
-                var since = count;
-                if (trick[i][3..] == "9")
-                    LayHands(PlayState.PerSeat(seat => [.. state.Hands[seat], .. played.Skip(since).Where(b => b[1] - '0' == seat).Select(b => b[2..])]));
-                cardsOnBoard = [.. trick.Take(i)];
-                var led = trick[0][2];
-                NoteYourCard(trick[i][2..], led.ToString(), YouHeld(state, played, count, led));
+                kept--;
+                continue;
             }
-        }
-    }
 
-    /// <summary>Whether the human held the suit when he played the card at <paramref name="at"/>: in his hand now, among his later cards, or his seventh card lying aside.</summary>
-    private static bool YouHeld(PlayState state, List<string> played, int at, char suit)
-    {
-        if ((state.BidWinner == Seat.You && state.Aside.Length > 0 && state.Aside[0] == suit) || state.Hands[Seat.You].Any(c => c[0] == suit))
-            return true;
-        for (var i = at; i < played.Count; i++)
-        {
-            if (played[i][1] - '0' == Seat.You && played[i][2] == suit)
-                return true;
+            laid.RemoveAt(i);
+            images.RemoveAt(i);
         }
 
-        return false;
+        return true;
     }
 }

@@ -78,8 +78,15 @@ public sealed class PlayState
     public required int OpponentsScore { get; init; }
 
     /// <summary>Per-seat lists indexed from 1, as the state keeps them; index 0 is empty.</summary>
-    public static IReadOnlyList<string>[] PerSeat(Func<int, IReadOnlyList<string>> ofSeat) =>
-        [[], .. Enumerable.Range(Seat.You, 4).Select(ofSeat)];
+    public static IReadOnlyList<string>[] PerSeat(Func<int, IReadOnlyList<string>> ofSeat)
+    {
+        // A plain loop: every snapshot and every sandbox lay-out builds several of these.
+        var lists = new IReadOnlyList<string>[Seat.East + 1];
+        lists[0] = [];
+        for (var seat = Seat.You; seat <= Seat.East; seat++)
+            lists[seat] = ofSeat(seat);
+        return lists;
+    }
 
     /// <summary>The cards gone from play in completed tricks, in the order they were played.</summary>
     public IEnumerable<string> Played => Tricks.SelectMany(t => t.Cards).Select(b => b[2..]);

@@ -15,6 +15,9 @@ public sealed partial class Rules
     /// <summary>The deal is on the table and the bidding opens once its cards have been laid out.</summary>
     private bool _biddingToOpen;
 
+    /// <summary>Each seat's first four cards of this deal, laid down once a deal: every snapshot shows them.</summary>
+    private IReadOnlyList<string>[] _firstBlocks = [];
+
     private int SeatOfBlock(int block) => (Turn - 1 + block) % 4 + 1;
 
     /// <summary>A seat's seventh card: the third card of its second block.</summary>
@@ -25,6 +28,7 @@ public sealed partial class Rules
     private void DealFirstStage()
     {
         ResetDealState();
+        _firstBlocks = PlayState.PerSeat(seat => _pack.GetRange(4 * GameController.Mod4(seat - Turn), 4));
         _undealt = [.. _pack];
         for (var position = 0; position < 16; position++)
         {

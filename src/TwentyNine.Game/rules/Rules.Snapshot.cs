@@ -50,8 +50,11 @@ public sealed partial class Rules
         {
             DealNumber = DealNumber,
             Turn = Turn,
-            Hands = PlayState.PerSeat(seat => [.. _hands[seat].Where(card => card != aside)]),
-            FirstBlocks = PlayState.PerSeat(seat => _pack.GetRange(4 * GameController.Mod4(seat - Turn), 4)),
+            // Every list of a snapshot is of one kind, the collection expression's, as the tricks'
+            // cards are: the sandbox reads them through the interface at every choice, and calls
+            // that always meet the same kind stay fast.
+            Hands = PlayState.PerSeat(seat => aside == "" ? [.. _hands[seat]] : [.. _hands[seat].FindAll(card => card != aside)]),
+            FirstBlocks = _firstBlocks,
             Aside = aside,
             Calls = [.. _calls],
             BidWinner = _bidWinner,

@@ -10,6 +10,9 @@ namespace TwentyNine.Game;
 public sealed partial class Rules
 {
     private readonly Random _random;
+
+    /// <summary>The 52-card list in its order, made once: every new game starts from a copy.</summary>
+    private static readonly string[] _deck = [.. GameController.GenerateDeck()];
     private readonly List<string>[] _hands = [[], [], [], [], []];
 
     /// <param name="turn">The seat that opens the bidding of the first deal and leads its first trick.</param>
@@ -17,7 +20,7 @@ public sealed partial class Rules
     {
         Turn = Seat.Check(turn);
         _random = new Random(seed);
-        var deck = GameController.GenerateDeck();
+        var deck = new List<string>(_deck);
         TableRules.Shuffle(deck, _random);
         _pack = deck.FindAll(card => GameController.role_of(card) == GameController.CardRole.Play);
         DealFirstStage();

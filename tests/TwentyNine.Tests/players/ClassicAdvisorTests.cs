@@ -36,4 +36,28 @@ public sealed class ClassicAdvisorTests : IDisposable
 
         Assert.True(turns > 4000, $"{turns} turns advised");
     }
+
+    [Fact]
+    public void TablesOfADealAdvisedOneAfterAnotherAreAdvisedAsWhenEachIsLaidOutWhole()
+    {
+        var positions = PlayedPositions.Of(deals: 200, seed: 23);
+        // The last table of another game: no table of this one continues it.
+        var (elsewhere, elsewhereSeat) = PlayedPositions.Of(deals: 1, seed: 5)[^1];
+        var following = new ClassicAdvisor();
+        var whole = new ClassicAdvisor();
+        foreach (var (table, seat) in positions)
+        {
+            // A world dealt anew for the seat has the table's tricks with other hands: each of the
+            // two is advised right after the other, the way a level that samples worlds asks.
+            var world = new WorldSampler(SeatView.Of(table, seat), positions.Count).Next().World;
+            foreach (var asked in (PlayState[])[table, world, table])
+            {
+                var advised = following.Card(asked, seat, remember: false);
+                whole.Card(elsewhere, elsewhereSeat, remember: false);
+                Assert.Equal(whole.Card(asked, seat, remember: false), advised);
+            }
+        }
+
+        Assert.True(positions.Count > 2500, $"{positions.Count} tables advised");
+    }
 }
