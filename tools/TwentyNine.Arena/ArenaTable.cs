@@ -30,6 +30,7 @@ public sealed class ArenaTable(bool checkBlind)
     public DealOutcome Play(int seed, int turn, IReadOnlyList<ComputerLevel> levels)
     {
         var rules = new Rules(seed, turn);
+        _classic.ForgetDeal();
         var tricks = 0;
         while (true)
         {

@@ -31,4 +31,10 @@ public sealed class ClassicAdvisor
     /// rules signalled earlier in the same deal still count, as they do on the real table.
     /// </summary>
     public IReadOnlyList<Move> Card(PlayState state, int seat, bool remember) => _sandbox.Advise(state, seat, remember);
+
+    /// <summary>
+    /// What the rules signalled so far belongs to the deal before: the next table is a new deal,
+    /// whatever its number (every deal of the arena is the first of its own game).
+    /// </summary>
+    public void ForgetDeal() => _sandbox.ForgetDeal();
 }

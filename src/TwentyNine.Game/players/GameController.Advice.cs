@@ -46,6 +46,9 @@ public partial class GameController
         return advice;
     }
 
+    /// <summary>The next table advised begins a deal of its own, even under the same deal number: its interest suits start afresh.</summary>
+    internal void ForgetDeal() => _adviceDeal = 0;
+
     private void AskCard(PlayState state, int seat)
     {
         AwaitCard(seat);
