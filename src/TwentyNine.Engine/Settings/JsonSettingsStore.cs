@@ -16,75 +16,29 @@ public sealed class JsonSettingsStore : MemorySettingsStore
     public const long MaxFileBytes = 64 * 1024;
 
     private readonly DebugLog _log;
-    private bool _keepCorruptCopy;
-    private bool _saveFailureLogged;
+    private readonly GuardedFile _file;
 
     public JsonSettingsStore(string path, DebugLog log)
     {
-        Path = path;
         _log = log;
-        Load();
+        _file = new GuardedFile(path, "Settings", MaxFileBytes, log);
+        switch (_file.Read(Parse))
+        {
+            case FileRead.Missing:
+                _log.Log($"No settings file at {Path}: using defaults.");
+                break;
+            case FileRead.Unusable:
+                Values.Clear();
+                break;
+        }
     }
 
-    public string Path { get; }
+    public string Path => _file.Path;
 
     public override void Save()
     {
         base.Save();
-        var temp = Path + ".tmp";
-        try
-        {
-            var folder = System.IO.Path.GetDirectoryName(Path);
-            if (!string.IsNullOrEmpty(folder))
-                Directory.CreateDirectory(folder);
-            // Renaming over a file needs only the folder's permission: a file the player made
-            // read-only would be replaced, and its mode lost, without this check.
-            if (File.Exists(Path) && new FileInfo(Path).IsReadOnly)
-                throw new UnauthorizedAccessException("the file is read-only");
-            if (_keepCorruptCopy && File.Exists(Path))
-                File.Copy(Path, Path + ".corrupt", overwrite: true);
-            _keepCorruptCopy = false;
-            File.WriteAllText(temp, Serialize(), Encoding.UTF8);
-            File.Move(temp, Path, overwrite: true);
-            _saveFailureLogged = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            TryDelete(temp);
-            if (!_saveFailureLogged)
-                _log.Log($"Settings not saved to {Path}: {e.Message}");
-            _saveFailureLogged = true;
-        }
-    }
-
-    private void Load()
-    {
-        try
-        {
-            var info = new FileInfo(Path);
-            if (!info.Exists)
-            {
-                _log.Log($"No settings file at {Path}: using defaults.");
-                return;
-            }
-
-            if (info.Length > MaxFileBytes)
-            {
-                Reject($"it is larger than {MaxFileBytes} bytes");
-                return;
-            }
-
-            Parse(File.ReadAllText(Path, Encoding.UTF8));
-        }
-        catch (JsonException e)
-        {
-            Values.Clear();
-            Reject(e.Message);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            _log.Log($"Settings file {Path} could not be read ({e.Message}): using defaults.");
-        }
+        _file.Write(Serialize());
     }
 
     private void Parse(string text)
@@ -101,12 +55,6 @@ public sealed class JsonSettingsStore : MemorySettingsStore
         }
     }
 
-    private void Reject(string why)
-    {
-        _keepCorruptCopy = true;
-        _log.Log($"Settings file {Path} is unusable ({why}): using defaults; it is kept as {System.IO.Path.GetFileName(Path)}.corrupt on the next save.");
-    }
-
     private string Serialize()
     {
         var sb = new StringBuilder("{\n");
@@ -120,17 +68,5 @@ public sealed class JsonSettingsStore : MemorySettingsStore
         }
 
         return sb.Append("\n}\n").ToString();
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Nothing more can be done about a stray temporary file.
-        }
     }
 }

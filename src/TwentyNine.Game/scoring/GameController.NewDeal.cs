@@ -76,6 +76,8 @@ public partial class GameController
 
     public void new_deal(int mrk)
     {
+        if (mrk == 9)
+            DealAbandoned();
         debug_log("new Deal");
         DealNumber++;
         if (mrk == 0)

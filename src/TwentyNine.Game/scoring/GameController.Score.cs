@@ -28,9 +28,11 @@ public partial class GameController
             soundManagerScript.abondoned_game_sound();
         }
 
+        var setsBefore = SetCounts();
         (your_score, red_set_cnt_yours, black_set_cnt_yours) = SettleSets(your_score, red_set_cnt_yours, black_set_cnt_yours, yourRedSet, yourBlackSet);
         (opponents_score, red_set_cnt_oppenets, black_set_cnt_opponents) = SettleSets(opponents_score, red_set_cnt_oppenets, black_set_cnt_opponents, oppoRedSet, oppoBlackSet);
         debug_log($"Deal settled: {result.Title} / {result.Detail}; score {your_score} : {opponents_score}");
+        DealEnded(result, setsBefore);
         WriteScoreCardWords();
         arrange_score_card_6s();
     }

@@ -13,6 +13,8 @@ public static class GameScreens
     public const string LoadingName = "LoadingScene";
     public const int Settings = 3;
     public const string SettingsName = "SettingsScene";
+    public const int Statistics = 4;
+    public const string StatisticsName = "StatisticsScene";
 
     public static void Register(ScreenManager screens)
     {
@@ -20,5 +22,6 @@ public static class GameScreens
         screens.Register(GameTable, GameTableName, scene => TableLayout.Build(scene));
         screens.Register(Loading, LoadingName, LoadingLayout.Build);
         screens.Register(Settings, SettingsName, SettingsLayout.Build);
+        screens.Register(Statistics, StatisticsName, StatisticsLayout.Build);
     }
 }

@@ -31,6 +31,8 @@ public static class MainMenuLayout
         Button(scene, "PlayButton", null, new Vector2(0f, -1.45f), size, "Play", Palette.Button, HudOrder, loader.loadScene);
         Button(scene, "SettingsButton", null, new Vector2(0f, -2.35f), size, "Settings", Palette.SecondaryButton, HudOrder, loader.loadSettingsScene);
         Button(scene, "RulesButton", null, new Vector2(0f, -3.25f), size, "Rules", Palette.SecondaryButton, HudOrder, rules.OpenFromButton);
+        // Beside the rules, clear of the column and of the screen's edge.
+        Button(scene, "StatisticsButton", null, new Vector2(size.X + 0.3f, -3.25f), size, "Statistics", Palette.SecondaryButton, HudOrder, () => StatisticsScreen.Open(loader));
         Button(scene, "QuitButton", null, new Vector2(0f, -4.15f), size, "Quit", Palette.SecondaryButton, HudOrder, loader.exitGame);
     }
 }

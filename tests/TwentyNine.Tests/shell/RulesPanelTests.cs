@@ -361,7 +361,7 @@ public class RulesPanelTests
             .Where(o => o.ActiveInHierarchy && (o.GetComponent<Button>() is not null || o.Name.StartsWith("Fan", StringComparison.Ordinal)))
             .Select(o => (o.Name, Box: Bounds(o)))
             .ToList();
-        Assert.Equal(8, boxes.Count);
+        Assert.Equal(9, boxes.Count);
         for (var i = 0; i < boxes.Count; i++)
         {
             var b = boxes[i].Box;
