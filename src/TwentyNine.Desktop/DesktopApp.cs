@@ -137,6 +137,13 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
 
     private void OpenFirstScreen(EngineHost host, GameStore store)
     {
+        if (options.Deal is { } deal)
+        {
+            store.BeginDeal(host, deal);
+            LoadGameScene.OpenTable(host);
+            return;
+        }
+
         if (options.Continue)
         {
             if (store.BeginSaved(host))

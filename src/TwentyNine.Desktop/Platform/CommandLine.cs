@@ -1,4 +1,5 @@
 using System.Globalization;
+using TwentyNine.Game;
 
 namespace TwentyNine.Desktop.Platform;
 
@@ -31,6 +32,9 @@ public sealed record Options
     /// <summary>Open the saved game at once; with none, the main menu.</summary>
     public bool Continue { get; init; }
 
+    /// <summary>The deal a deal code stands for, to be played at once as practice.</summary>
+    public DealStart? Deal { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>The window's first size in pixels; the player may resize it afterwards.</summary>
@@ -60,6 +64,7 @@ public static class CommandLine
           --size WxH           open the window at W by H pixels (default 1280x720)
           --autoplay           the computer plays your seat too, by the written rules: watch a game
           --continue           open the saved game where it was left (the main menu if there is none)
+          --deal CODE          play the deal of a deal code (shown on the score card), as practice
           --help               show this help and exit
         """;
 
@@ -85,7 +90,7 @@ public static class CommandLine
                 continue;
             }
 
-            if (name is not ("--seed" or "--screenshot" or "--after" or "--config-dir" or "--data-dir" or "--start" or "--size"))
+            if (name is not ("--seed" or "--screenshot" or "--after" or "--config-dir" or "--data-dir" or "--start" or "--size" or "--deal"))
                 return (null, $"Unknown option '{arg}'.");
 
             var value = inline;
@@ -123,6 +128,12 @@ public static class CommandLine
                     if (ParseSize(value) is not { } size)
                         return (null, $"--size needs a width and height in pixels like 1280x720, from {MinWidth}x{MinHeight} to 16384x16384, not '{value}'.");
                     options = options with { Width = size.Width, Height = size.Height };
+                    break;
+                case "--deal":
+                    var (deal, problem) = DealCode.Read(value);
+                    if (deal is null)
+                        return (null, $"--deal needs a deal code from the score card: {problem}.");
+                    options = options with { Deal = deal };
                     break;
                 case "--config-dir":
                     if (string.IsNullOrWhiteSpace(value))

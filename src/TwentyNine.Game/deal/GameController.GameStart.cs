@@ -47,8 +47,26 @@ public partial class GameController
 
         deck = GenerateDeck();
         Shuffle(deck);
+        var first = Host.OptionalService<GameSession>()?.FirstDeal;
+        if (first is not null)
+            BeginWith(first);
         Deal29();
+        if (first is not null)
+            arrange_6s_according_to_score();
         distribute_first_hand();
+    }
+
+    /// <summary>A game opened from a deal code: its play cards take the code's order in the shuffled deck, and its turn and score are the code's.</summary>
+    private void BeginWith(DealStart first)
+    {
+        var play = 0;
+        for (var i = 0; i < deck.Count; i++)
+        {
+            if (role_of(deck[i]) == CardRole.Play)
+                deck[i] = first.Pack[play++];
+        }
+
+        (turn, your_score, opponents_score) = (first.Turn, first.YourScore, first.OpponentsScore);
     }
 
     public void Deal29()

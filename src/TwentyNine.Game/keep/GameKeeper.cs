@@ -19,8 +19,10 @@ public sealed class GameKeeper : Component
     /// <summary>Where each deal's moves begin in the game's moves: a deal played again is the game replayed up to there.</summary>
     private readonly Dictionary<int, int> _dealStarts = [];
     private double _lastProgress;
+    private readonly Dictionary<int, string> _dealCodes = [];
     private GameObject _takeBackButton = null!;
     private GameObject _againButton = null!;
+    private GameObject _codeText = null!;
 
     protected override void Start()
     {
@@ -33,9 +35,15 @@ public sealed class GameKeeper : Component
         _takeBackButton = Widgets.Button(Scene, "TakeBackButton", null, new System.Numerics.Vector2(5.5f, -2.45f), new System.Numerics.Vector2(2.4f, 0.62f), "Take back", Palette.SecondaryButton, TableLayout.HudOrder, TakeBack);
         _againButton = Widgets.Button(Scene, "PlayAgainButton", _table.scObject, new System.Numerics.Vector2(-2.4f, -2.4f), new System.Numerics.Vector2(2.3f, 0.7f), "Play this deal again", Palette.SecondaryButton, TableLayout.DialogOrder + 2, PlayDealAgain);
         _againButton.Look.FontSize = 0.24f;
+        _codeText = Widgets.Text(Scene, "DealCodeText", _table.scObject, new System.Numerics.Vector2(0f, -1.9f), "", 0.22f, Palette.Muted, TableLayout.DialogOrder + 1);
+        _codeText.Look.Size = new System.Numerics.Vector2(7.2f, 0.32f);
+        _codeText.Look.FitText = true;
         if (!_session.Replaying)
             OpenRecord();
     }
+
+    /// <summary>The code of a deal of this game, from its first move on; null for a deal not begun.</summary>
+    public string? CodeOf(int deal) => _dealCodes.GetValueOrDefault(deal);
 
     /// <summary>The human's last card may be taken back while its trick lies on the board, before it is gathered.</summary>
     public bool CanTakeBack => _session is { Replaying: false } && !_table.skip_button_pressed
@@ -85,7 +93,8 @@ public sealed class GameKeeper : Component
         if (_session is null)
             return;
         _takeBackButton.SetActive(CanTakeBack);
-        _againButton.SetActive(_dealStarts.ContainsKey(_table.DealNumber));
+        _againButton.SetActive(_dealStarts.ContainsKey(_table.DealNumber) && _session.FirstDeal is null);
+        _codeText.Look.Text = _dealCodes.TryGetValue(_table.DealNumber, out var code) ? "Deal code " + code : "";
         if (_session is not { Replaying: true } session)
             return;
         while (session.Replaying && session.Replay[session.Replayed] is { Seat: Seat.You } yours && _table.Refusal(yours) is null)
@@ -97,7 +106,8 @@ public sealed class GameKeeper : Component
     private void OnMove(Move move)
     {
         var session = _session!;
-        _dealStarts.TryAdd(_table.DealNumber, _made.Count);
+        if (_dealStarts.TryAdd(_table.DealNumber, _made.Count))
+            _dealCodes[_table.DealNumber] = DealCode.Write(new DealStart(_table.cards_29_play.ConvertAll(card => card.Name), _table.turn, _table.your_score, _table.opponents_score));
         _made.Add(move);
         if (!session.Replaying)
         {

@@ -8,8 +8,9 @@ namespace TwentyNine.Game;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    public GameSession(int seed, string? recordPath, IReadOnlyList<Move>? replay = null, IEnumerable<int>? practiceDeals = null)
+    public GameSession(int seed, string? recordPath, IReadOnlyList<Move>? replay = null, IEnumerable<int>? practiceDeals = null, DealStart? firstDeal = null)
     {
+        FirstDeal = firstDeal;
         Seed = seed;
         Random = new Random(seed);
         RecordPath = recordPath;
@@ -38,6 +39,12 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Deals played again or with a card taken back: practice, not counted in the statistics.</summary>
     public IReadOnlySet<int> PracticeDeals { get; }
+
+    /// <summary>The first deal's cards, turn and score, when the game was opened from a deal code; null deals from the seed.</summary>
+    public DealStart? FirstDeal { get; }
+
+    /// <summary>A game opened from a deal code is practice throughout, and is not kept.</summary>
+    public bool IsPractice(int deal) => FirstDeal is not null || PracticeDeals.Contains(deal);
 
     /// <summary>The record being written; it outlives the table's screen, so the session closes it.</summary>
     internal GameRecordWriter? Writer { get; set; }

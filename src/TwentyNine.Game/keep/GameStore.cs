@@ -34,6 +34,9 @@ public sealed class GameStore(string folder)
         return true;
     }
 
+    /// <summary>The next table plays the deal of a code as practice; the saved game is left as it is.</summary>
+    public void BeginDeal(EngineHost host, DealStart deal) => Begin(host, new GameSession(host.Random.Next(), recordPath: null, firstDeal: deal));
+
     private void Begin(EngineHost host, GameSession session)
     {
         _started = true;

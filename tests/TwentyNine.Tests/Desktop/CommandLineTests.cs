@@ -22,6 +22,9 @@ public class CommandLineTests
         Assert.Equal((CommandLine.DefaultWidth, CommandLine.DefaultHeight), (options.Width, options.Height));
         var small = CommandLine.Parse(["--size", "800x600"]).Options!;
         Assert.Equal((800, 600), (small.Width, small.Height));
+        Assert.True(CommandLine.Parse(["--continue"]).Options!.Continue);
+        var deal = new TwentyNine.Game.DealStart(DealCards(), 3, -2, 4);
+        Assert.Equal(deal.Pack, CommandLine.Parse(["--deal", TwentyNine.Game.DealCode.Write(deal)]).Options!.Deal!.Pack);
     }
 
     [Theory]
@@ -39,6 +42,8 @@ public class CommandLineTests
     [InlineData("--start needs menu, settings or table, not '2'", "--start", "2")]
     [InlineData("Unknown option '--bench-frames'", "--bench-frames", "10")]
     [InlineData("--size needs a width and height in pixels like 1280x720, from 480x270 to 16384x16384, not '800'", "--size", "800")]
+    [InlineData("--deal needs a deal code from the score card: a deal code has 27 letters and digits, not 3", "--deal", "XYZ")]
+    [InlineData("--continue takes no value", "--continue=yes")]
     [InlineData("--size needs a width and height in pixels like 1280x720, from 480x270 to 16384x16384, not '100x100'", "--size=100x100")]
     [InlineData("--size needs a width and height in pixels like 1280x720, from 480x270 to 16384x16384, not '-800x600'", "--size", "-800x600")]
     public void BadFlagsSayWhatIsWrong(string message, params string[] args)
@@ -61,4 +66,7 @@ public class CommandLineTests
         Assert.EndsWith(Path.Combine("TwentyNine"), AppPaths.DataDir(new Options(), Env));
         Assert.DoesNotContain("relative", AppPaths.DataDir(new Options(), Env));
     }
+
+    private static List<string> DealCards() =>
+        [.. TwentyNine.Game.GameController.GenerateDeck().Where(c => TwentyNine.Game.GameController.role_of(c) == TwentyNine.Game.GameController.CardRole.Play).Reverse()];
 }

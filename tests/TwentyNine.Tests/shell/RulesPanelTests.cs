@@ -279,6 +279,7 @@ public class RulesPanelTests
         "K: skip",
         "H: hint",
         "T: trick history",
+        "U: take back your last card while its trick is on the board (the deal is then practice)",
         "F1: these rules",
         "Escape: the quit question",
         "In a dialog: Left / Right or Tab move the focus, and Enter presses it",
