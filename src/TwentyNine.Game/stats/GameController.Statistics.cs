@@ -7,7 +7,7 @@ public partial class GameController
     /// A deal played again, or one in which a card was taken back, is practice: it is not
     /// counted in the statistics.
     /// </summary>
-    public bool PracticeDeal { get; private set; }
+    public bool PracticeDeal => IsAttached && Host.OptionalService<GameSession>()?.IsPractice(DealNumber) == true;
 
     /// <summary>Raised once as every deal ends, settled or abandoned, practice deals included.</summary>
     public event Action<DealOutcome>? DealSettled;

@@ -18,9 +18,10 @@ public static class StatisticsLayout
     public const float LeftColumn = -8.15f;
     public const float ColumnWidth = 7.6f;
     public const float RightColumn = 0.1f;
-    public const float TableNameWidth = 1.95f;
-    public const float TableCellWidth = 3.2f;
-    public const float RightWidth = TableNameWidth + (2 * TableCellWidth);
+    public const float TableNameWidth = 1.85f;
+    public const float TableCellWidth = 1.04f;
+    public const float TeamGap = 0.3f;
+    public const float RightWidth = TableNameWidth + (6 * TableCellWidth) + TeamGap;
     public const float BidCellWidth = ColumnWidth / (GameStatistics.HighestBid - GameStatistics.LowestBid + 1);
 
     private const float Gap = 0.4f;
@@ -53,7 +54,7 @@ public static class StatisticsLayout
         {
             var x = LeftColumn + BidCellWidth * (value - GameStatistics.LowestBid + 0.5f);
             Centred(scene, panel, "BidValue" + value, x, y, BidCellWidth, value.ToString(CultureInfo.InvariantCulture), Palette.Muted);
-            Centred(scene, panel, "BidCount" + value, x, y - Gap * 0.9f, BidCellWidth, StatisticsText.N(stats.YourBidsAt(value)), Palette.Text).Look.Bold = true;
+            Centred(scene, panel, "BidCount" + value, x, y - Gap * 0.9f, BidCellWidth, StatisticsText.Short(stats.YourBidsAt(value)), Palette.Text);
         }
 
         var note = Cell(scene, panel, "AbandonedNote", LeftColumn, y - Gap * 3.2f, ColumnWidth, StatisticsText.AbandonedNote, NoteSize, Palette.Muted);
@@ -62,14 +63,24 @@ public static class StatisticsLayout
         y = 3.55f;
         Heading(scene, panel, "TableHeading", RightColumn, y, RightWidth, "Doubles, single hands and pairs");
         var yours = RightColumn + TableNameWidth;
-        var theirs = yours + TableCellWidth;
-        Cell(scene, panel, "TableYours", yours, y -= Gap, TableCellWidth, "Your team", LineSize, Palette.Muted);
-        Cell(scene, panel, "TableTheirs", theirs, y, TableCellWidth, "The other team", LineSize, Palette.Muted);
+        var theirs = yours + (3 * TableCellWidth) + TeamGap;
+        Cell(scene, panel, "TableYours", yours, y -= Gap, 3 * TableCellWidth, "Your team", LineSize, Palette.Muted);
+        Cell(scene, panel, "TableTheirs", theirs, y, 3 * TableCellWidth, "The other team", LineSize, Palette.Muted);
+        y -= Gap * 0.8f;
+        for (var c = 0; c < StatisticsText.TableColumns.Length; c++)
+        {
+            Cell(scene, panel, "TableYoursColumn" + c, yours + (c * TableCellWidth), y, TableCellWidth, StatisticsText.TableColumns[c], NoteSize, Palette.Muted);
+            Cell(scene, panel, "TableTheirsColumn" + c, theirs + (c * TableCellWidth), y, TableCellWidth, StatisticsText.TableColumns[c], NoteSize, Palette.Muted);
+        }
+
         foreach (var (row, i) in StatisticsText.TableRows(stats).Select((row, i) => (row, i)))
         {
             Cell(scene, panel, "TableName" + i, RightColumn, y -= Gap, TableNameWidth, row.Name, LineSize, Palette.Muted);
-            Cell(scene, panel, "TableYours" + i, yours, y, TableCellWidth, row.Yours, LineSize, Palette.Text);
-            Cell(scene, panel, "TableTheirs" + i, theirs, y, TableCellWidth, row.Theirs, LineSize, Palette.Text);
+            for (var c = 0; c < row.Yours.Length; c++)
+            {
+                Cell(scene, panel, $"TableYours{i}.{c}", yours + (c * TableCellWidth), y, TableCellWidth, row.Yours[c], LineSize, Palette.Text);
+                Cell(scene, panel, $"TableTheirs{i}.{c}", theirs + (c * TableCellWidth), y, TableCellWidth, row.Theirs[c], LineSize, Palette.Text);
+            }
         }
 
         Heading(scene, panel, "ChartHeading", RightColumn, y -= Gap * 1.5f, RightWidth, StatisticsText.ChartTitle(stats));

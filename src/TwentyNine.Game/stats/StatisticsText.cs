@@ -27,13 +27,19 @@ public static class StatisticsText
         $"Partner: won the bidding {N(s[Figure.PartnerContracts])}, made {N(s[Figure.PartnerContractsMade])}, lost {N(s[Figure.PartnerContractsLost])}",
     ];
 
-    /// <summary>The rows of the table of doubles, single hands and pairs: a name, then your team's cell and the other team's.</summary>
-    public static IReadOnlyList<(string Name, string Yours, string Theirs)> TableRows(GameStatistics s) =>
+    /// <summary>The columns under each team's name in the table of doubles, single hands and pairs.</summary>
+    public static readonly string[] TableColumns = ["in all", "made", "defeated"];
+
+    /// <summary>
+    /// The rows of that table: a name, then your team's figures and the other team's, each how
+    /// many in all and of them made and defeated (pairs: only how many).
+    /// </summary>
+    public static IReadOnlyList<(string Name, string[] Yours, string[] Theirs)> TableRows(GameStatistics s) =>
     [
-        ("Doubled", Ended(s, Figure.YourTeamDoubled, "defeated"), Ended(s, Figure.OtherTeamDoubled, "defeated")),
-        ("Re-doubled", Ended(s, Figure.YourTeamRedoubled, "defeated"), Ended(s, Figure.OtherTeamRedoubled, "defeated")),
-        ("Single hands", Ended(s, Figure.YourTeamSingleHands, "lost"), Ended(s, Figure.OtherTeamSingleHands, "lost")),
-        ("Pairs shown", N(s[Figure.YourTeamPairs]), N(s[Figure.OtherTeamPairs])),
+        ("Doubled", Ended(s, Figure.YourTeamDoubled), Ended(s, Figure.OtherTeamDoubled)),
+        ("Re-doubled", Ended(s, Figure.YourTeamRedoubled), Ended(s, Figure.OtherTeamRedoubled)),
+        ("Single hands", Ended(s, Figure.YourTeamSingleHands), Ended(s, Figure.OtherTeamSingleHands)),
+        ("Pairs shown", [N(s[Figure.YourTeamPairs])], [N(s[Figure.OtherTeamPairs])]),
     ];
 
     public static string ChartTitle(GameStatistics s) => s.RecentScores.Count switch
@@ -45,9 +51,13 @@ public static class StatisticsText
 
     public static string N(int count) => count.ToString("N0", CultureInfo.InvariantCulture);
 
+    /// <summary>A count in a narrow cell: whole up to 9999, then in thousands.</summary>
+    public static string Short(int count) => count < 10_000
+        ? count.ToString(CultureInfo.InvariantCulture)
+        : (count / 1000).ToString(CultureInfo.InvariantCulture) + "k";
+
     private static string Deals(int count) => count == 1 ? "1 deal" : N(count) + " deals";
 
-    /// <summary>How many of a kind, and how many of them were made and went the other way; the made and lost figures follow the kind.</summary>
-    private static string Ended(GameStatistics s, Figure kind, string otherWay) =>
-        $"{N(s[kind])}: {N(s[kind + 1])} made, {N(s[kind + 2])} {otherWay}";
+    /// <summary>How many of a kind, then the made and lost figures that follow it in <see cref="Figure"/>.</summary>
+    private static string[] Ended(GameStatistics s, Figure kind) => [N(s[kind]), N(s[kind + 1]), N(s[kind + 2])];
 }
