@@ -18,10 +18,11 @@ public static class MainMenuLayout
 
         Text(scene, "Title", null, new Vector2(0f, 3.45f), "TwentyNine", 1.3f, Palette.Title, HudOrder).Look.Bold = true;
         Text(scene, "Subtitle", null, new Vector2(0f, 2.45f), "The trick-taking card game of 29", 0.36f, Palette.Muted, HudOrder);
+        var deck = DeckStyle.Read(scene.Host.Settings);
         for (var i = 0; i < _fan.Length; i++)
         {
             var offset = i - (_fan.Length - 1) / 2f;
-            var card = Picture(scene, "Fan" + _fan[i], null, new Vector3(offset * 0.75f, 0.55f - MathF.Abs(offset) * 0.12f, 0f), CardSize, Pictures.CardFace(_fan[i]), HudOrder + i);
+            var card = Picture(scene, "Fan" + _fan[i], null, new Vector3(offset * 0.75f, 0.55f - MathF.Abs(offset) * 0.12f, 0f), CardSize, Pictures.CardFace(_fan[i], deck), HudOrder + i);
             card.LocalAngle = -offset * 9f;
         }
 
