@@ -36,7 +36,7 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         });
         var preparedFonts = Task.Run(() => FontSet.Prepare());
         var painting = preparedFonts.ContinueWith(
-            fonts => (fonts.Result.Bold ?? fonts.Result.Regular) is { } face ? CardArt.Paint(face.Glyphs, pixelFont: false) : null,
+            fonts => (fonts.Result.Bold ?? fonts.Result.Regular) is { } face ? CardArt.Paint(face.Glyphs, pixelFont: false, SavedDeck()) : null,
             TaskScheduler.Default);
         var hookTable = hook is null ? null : Task.Run(hook.MakeTable);
 
@@ -58,7 +58,7 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
         var fonts = FontSet.Load(preparedFonts.Result, log);
 
         // Without a TrueType font the pictures are lettered in raylib's own, which needs the window.
-        var art = CardArt.Finish(painting.Result ?? CardArt.Paint(fonts.Bold, pixelFont: true));
+        var art = CardArt.Finish(painting.Result ?? CardArt.Paint(fonts.Bold, pixelFont: true, SavedDeck()));
         fonts.ReleaseGlyphImages();
         GlibcHeap.EndStartUp();
         var audio = audioOpening.GetAwaiter().GetResult();
@@ -76,6 +76,9 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
             Raylib.CloseWindow();
         }
     }
+
+    /// <summary>The faces painted at start-up are the deck style the settings hold, read on the pool in a moment.</summary>
+    private DeckStyle SavedDeck() => DeckStyle.Read(settingsLoading.GetAwaiter().GetResult());
 
     private int Loop(FontSet fonts, CardArt art, PanelShader panels, IAudioPlayer audio, IFrameHook? hook, Task<EngineHost>? hookTable)
     {
@@ -121,6 +124,7 @@ public sealed class DesktopApp(Options options, DebugLog log, Task<ISettingsStor
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(_border);
+            art.BeginFrame();
             if (host.Scene is { } scene)
                 renderer.Draw(scene, view);
             var done = options.ScreenshotPath is { } path && host.Time >= options.ScreenshotAfter && SaveScreenshot(path);

@@ -7,59 +7,76 @@ namespace TwentyNine.Desktop.Art;
 internal static class CardFaces
 {
     private const string Suits = "CDHS";
-    private const float IndexX = 25f;
-    private const float PipHeight = 35f;
-    private const float PipColumnGap = 34f;
     private const float PipTop = 50f;
     private const float PipSpan = 180f;
-    private const float AceHeight = 112f;
+    private const float RankTracking = -0.06f;
 
     private static readonly string[] _ranks = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
 
-    /// <summary>Each face's picture name and the work of painting it on a copy of the blank card.</summary>
-    public static IEnumerable<(string Name, Func<Canvas> Paint)> All(Canvas blank, Lettering lettering)
+    /// <summary>The 52 cards as the game writes them, "CA" to "SK".</summary>
+    public static IEnumerable<string> Cards => Suits.SelectMany(suit => _ranks.Select(rank => suit + rank));
+
+    /// <summary>Each face's picture name in a style and the work of painting it on a fresh copy of the blank card.</summary>
+    public static IEnumerable<(string Name, Func<Canvas> Paint)> All(Func<Canvas> blank, Lettering lettering, DeckStyle deck)
     {
-        foreach (char suit in Suits)
+        var style = FaceStyle.Of(deck);
+        foreach (string card in Cards)
         {
-            foreach (string rank in _ranks)
-            {
-                yield return (Pictures.CardFace(suit + rank), () => Draw(blank.Copy(), lettering, rank, suit));
-            }
+            yield return (Pictures.CardFace(card, deck), () => Draw(blank(), lettering, style, card[1..], card[0]));
         }
     }
 
-    private static Canvas Draw(Canvas canvas, Lettering lettering, string rank, char suit)
+    /// <summary>
+    /// Letters every style's indices now, while the font's glyphs are at hand, so that a style
+    /// painted later, after the glyphs are freed, finds all its lettering made.
+    /// </summary>
+    public static void LetterEveryStyle(Lettering lettering)
     {
-        canvas.AtBothEnds(() => DrawIndex(canvas, lettering, rank, suit));
+        foreach (var style in DeckStyle.All.Select(FaceStyle.Of).DistinctBy(style => style.RankHeight))
+        {
+            foreach (string rank in _ranks)
+            {
+                lettering.Prepare(rank, style.RankHeight, style.RankWidth, RankTracking);
+            }
+        }
+
+        CourtPanel.Letter(lettering);
+    }
+
+    private static Canvas Draw(Canvas canvas, Lettering lettering, FaceStyle style, string rank, char suit)
+    {
+        canvas.AtBothEnds(() => DrawIndex(canvas, lettering, style, rank, suit));
         if (rank == "A")
         {
-            SuitShapes.Draw(canvas, suit, canvas.Center, AceHeight);
+            SuitShapes.Draw(canvas, suit, canvas.Center, style.AceHeight, color: style.ColorOf(suit));
         }
         else if (int.TryParse(rank, out int count))
         {
-            DrawPips(canvas, suit, count);
+            DrawPips(canvas, style, suit, count);
         }
         else
         {
-            CourtPanel.Draw(canvas, lettering, rank, suit);
+            CourtPanel.Draw(canvas, lettering, style, rank, suit);
         }
 
         return canvas;
     }
 
-    private static void DrawIndex(Canvas canvas, Lettering lettering, string rank, char suit)
+    private static void DrawIndex(Canvas canvas, Lettering lettering, FaceStyle style, string rank, char suit)
     {
-        lettering.Draw(canvas, rank, new Vector2(IndexX, 32f), 36f, SuitShapes.ColorOf(suit), maxWidth: 40f, tracking: -0.06f);
-        SuitShapes.Draw(canvas, suit, new Vector2(IndexX, 71f), 26f);
+        var color = style.ColorOf(suit);
+        lettering.Draw(canvas, rank, new Vector2(style.IndexX, style.RankY), style.RankHeight, color, maxWidth: style.RankWidth, tracking: RankTracking);
+        SuitShapes.Draw(canvas, suit, new Vector2(style.IndexX, style.IndexSuitY), style.IndexSuitHeight, color: color);
     }
 
-    private static void DrawPips(Canvas canvas, char suit, int count)
+    private static void DrawPips(Canvas canvas, FaceStyle style, char suit, int count)
     {
+        var color = style.ColorOf(suit);
         foreach (var (column, row) in PipLayout(count))
         {
             // Whole pixels, so that every pip of a size shares one rasterised mask.
-            var center = new Vector2(canvas.Center.X + column * PipColumnGap, MathF.Round(PipTop + row * PipSpan));
-            SuitShapes.Draw(canvas, suit, center, PipHeight, upsideDown: row > 0.5f);
+            var center = new Vector2(canvas.Center.X + column * style.PipColumnGap, MathF.Round(PipTop + row * PipSpan));
+            SuitShapes.Draw(canvas, suit, center, style.PipHeight, upsideDown: row > 0.5f, color: color);
         }
     }
 

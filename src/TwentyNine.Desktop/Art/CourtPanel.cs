@@ -10,27 +10,37 @@ namespace TwentyNine.Desktop.Art;
 /// </summary>
 internal static class CourtPanel
 {
-    private const float Left = 46f;
     private const float Top = 26f;
-    private const float PanelWidth = 108f;
+    private const float LetterHeight = 30f;
     private const float BandHalfHeight = 10f;
     private static readonly Vector2 _medallionCenter = new(100f, 90f);
     private const float MedallionRadius = 30f;
     private static readonly Vector2 _headpieceBase = new(100f, 64f);
 
-    public static void Draw(Canvas canvas, Lettering lettering, string rank, char suit)
+    /// <summary>The rank letters of the medallions, the same in every style.</summary>
+    public static void Letter(Lettering lettering)
+    {
+        foreach (string rank in new[] { "J", "Q", "K" })
+        {
+            lettering.Prepare(rank, LetterHeight);
+        }
+    }
+
+    /// <summary>The panel stands the style's court margin in from each side, the suit symbols beside its medallions kept inside its frame.</summary>
+    public static void Draw(Canvas canvas, Lettering lettering, FaceStyle style, string rank, char suit)
     {
         var accent = AccentOf(rank);
-        var frameColor = SuitShapes.ColorOf(suit);
-        var panel = Shape.Rectangle(Left, Top, PanelWidth, canvas.Height - 2f * Top, 7f);
+        var frameColor = style.ColorOf(suit);
+        float left = style.CourtLeft;
+        var panel = Shape.Rectangle(left, Top, canvas.Width - 2f * left, canvas.Height - 2f * Top, 7f);
         var inside = panel.Grow(-2.5f);
         var cream = Paints.ToVector(Paints.Cream);
         var tint = Paints.ToVector(accent);
         canvas.Fill(inside, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p) => Background(p, cream, tint));
         canvas.Fill(panel.Grow(-1.25f).Outline(2.5f), frameColor);
         canvas.Fill(panel.Grow(-5.5f).Outline(1.4f), Paints.Gold);
-        DrawBand(canvas, inside, accent);
-        canvas.AtBothEnds(() => DrawHalf(canvas, lettering, rank, suit, accent));
+        DrawBand(canvas, inside, accent, left);
+        canvas.AtBothEnds(() => DrawHalf(canvas, lettering, rank, suit, accent, frameColor, CardBody.Width / 2f - left));
     }
 
     // Cream deepening towards the band, with a faint sunburst behind each medallion. The rays are
@@ -57,7 +67,7 @@ internal static class CourtPanel
         _ => new Color(26, 108, 74, 255),
     };
 
-    private static void DrawBand(Canvas canvas, Shape inside, Color accent)
+    private static void DrawBand(Canvas canvas, Shape inside, Color accent, float left)
     {
         float middle = canvas.Center.Y;
         var band = Shape.Rectangle(0f, middle - BandHalfHeight, canvas.Width, 2f * BandHalfHeight).Intersect(inside);
@@ -67,19 +77,19 @@ internal static class CourtPanel
             canvas.Fill(Shape.Rectangle(0f, middle + edge - 1.2f, canvas.Width, 2.4f).Intersect(inside), Paints.Gold);
         }
 
-        for (float x = Left + 12f; x < Left + PanelWidth - 8f; x += 14f)
+        for (float x = left + 12f; x < canvas.Width - left - 8f; x += 14f)
         {
             canvas.Fill(Shape.Lozenge(new Vector2(x, middle), new Vector2(4f, 5.5f)), Paints.Gold);
         }
     }
 
-    private static void DrawHalf(Canvas canvas, Lettering lettering, string rank, char suit, Color accent)
+    private static void DrawHalf(Canvas canvas, Lettering lettering, string rank, char suit, Color accent, Color suitColor, float halfWidth)
     {
         var medallion = Shape.Circle(_medallionCenter, MedallionRadius);
         var shading = Paints.Radial(_medallionCenter - new Vector2(8f, 10f), MedallionRadius * 1.6f, Paints.Mix(accent, Paints.Cream, 0.3f), Paints.Mix(accent, Paints.Ink, 0.3f));
         canvas.Fill(medallion, shading, Paints.DarkGold, 1.5f);
         canvas.Fill(medallion.Grow(-3f).Outline(2.2f), Paints.Gold);
-        lettering.Draw(canvas, rank, _medallionCenter + new Vector2(0f, 1f), 30f, Paints.Cream);
+        lettering.Draw(canvas, rank, _medallionCenter + new Vector2(0f, 1f), LetterHeight, Paints.Cream);
 
         var (gold, jewels) = Headpiece(rank);
         canvas.Fill(gold, Paints.Solid(Paints.Gold), Paints.DarkGold);
@@ -87,8 +97,8 @@ internal static class CourtPanel
 
         foreach (float side in new[] { -1f, 1f })
         {
-            SuitShapes.Draw(canvas, suit, new Vector2(100f + side * 36f, 44f), 18f);
-            SuitShapes.Draw(canvas, suit, new Vector2(100f + side * 38f, 114f), 16f);
+            SuitShapes.Draw(canvas, suit, new Vector2(100f + side * (halfWidth - 18f), 44f), 18f, color: suitColor);
+            SuitShapes.Draw(canvas, suit, new Vector2(100f + side * (halfWidth - 16f), 114f), 16f, color: suitColor);
         }
     }
 

@@ -34,6 +34,19 @@ internal sealed class Lettering
     public void Draw(Canvas canvas, string text, Vector2 center, float capHeight, Color color,
         float maxWidth = float.PositiveInfinity, float tracking = 0f)
     {
+        var lettered = Letter(text, capHeight, maxWidth, tracking);
+        var mask = lettered.Mask;
+        int left = (int)MathF.Round(center.X - mask.Width / 2f);
+        int top = (int)MathF.Round(center.Y - lettered.CapHeight / 2f);
+        canvas.Paint(mask.MovedTo(left, top), color);
+    }
+
+    /// <summary>Letters text ahead of its drawing, as <see cref="Draw"/> would letter it.</summary>
+    public void Prepare(string text, float capHeight, float maxWidth = float.PositiveInfinity, float tracking = 0f) =>
+        Letter(text, capHeight, maxWidth, tracking);
+
+    private Lettered Letter(string text, float capHeight, float maxWidth, float tracking)
+    {
         var key = new LetteringKey(text, capHeight, maxWidth, tracking);
         Lettered? lettered;
         lock (_cache)
@@ -55,14 +68,15 @@ internal sealed class Lettering
             }
         }
 
-        var mask = lettered.Mask;
-        int left = (int)MathF.Round(center.X - mask.Width / 2f);
-        int top = (int)MathF.Round(center.Y - lettered.CapHeight / 2f);
-        canvas.Paint(mask.MovedTo(left, top), color);
+        return lettered;
     }
 
     private unsafe Lettered Render(string text, float size, float maxWidth, float tracking)
     {
+        // Once start-up frees the glyph images, raylib would letter nothing, silently.
+        if (_font.GlyphCount > 0 && _font.Glyphs[0].Image.Data is null)
+            throw new InvalidOperationException($"\"{text}\" at {size} was not lettered before the font's glyph images were freed.");
+
         // The pixel font only looks right at whole multiples of its own size.
         if (_pixelFont)
         {

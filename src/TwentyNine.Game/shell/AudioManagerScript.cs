@@ -12,6 +12,13 @@ public sealed class AudioManagerScript : Component
 {
     public const string PlayableCardsOn = "Playable cards raised: on";
     public const string PlayableCardsOff = "Playable cards raised: off";
+    public const string FourColourOn = "Four-colour deck: on";
+    public const string FourColourOff = "Four-colour deck: off";
+    public const string LargePrintOn = "Large print: on";
+    public const string LargePrintOff = "Large print: off";
+
+    /// <summary>The preview's cards: one of each suit, pips and a court, so both styles show.</summary>
+    public static readonly string[] PreviewCards = ["S10", "HK", "C9", "DA"];
 
     public const string FirstPlay = SettingsDefaults.FirstPlay;
     public const string volumePref = SoundManagerScript.VolumePrefKey;
@@ -33,6 +40,14 @@ public sealed class AudioManagerScript : Component
     /// <summary>Turns the raising of the playable cards on and off; its label says which.</summary>
     public GameObject PlayableCardsButton { get; set; } = null!;
 
+    /// <summary>Turn the four-colour deck and the large print on and off; their labels say which.</summary>
+    public GameObject FourColourButton { get; set; } = null!;
+
+    public GameObject LargePrintButton { get; set; } = null!;
+
+    /// <summary>The preview of <see cref="PreviewCards"/>, redrawn at once in a new style.</summary>
+    public List<GameObject> PreviewPictures { get; } = [];
+
     protected override void Start()
     {
         soundManagerScript = Scene.FindObjectOfType<SoundManagerScript>()!;
@@ -44,6 +59,7 @@ public sealed class AudioManagerScript : Component
         animationSpeedVal = SettingsDefaults.read_fraction(settings, speedPref);
         ShowLevel(ComputerLevels.Read(settings));
         ShowPlayableCards(PlayableCardsSetting.Read(settings));
+        ShowDeck(DeckStyle.Read(settings));
         volumeSlider.SetValueWithoutNotify(volumeVal);
         animationSpeedSlider.SetValueWithoutNotify(animationSpeedVal);
         ShowValues();
@@ -101,6 +117,34 @@ public sealed class AudioManagerScript : Component
     }
 
     private void ShowPlayableCards(bool on) => PlayableCardsButton.Look.Text = on ? PlayableCardsOn : PlayableCardsOff;
+
+    public void ToggleFourColour()
+    {
+        var style = DeckStyle.Read(Host.Settings);
+        ChooseDeck(style with { FourColour = !style.FourColour });
+    }
+
+    public void ToggleLargePrint()
+    {
+        var style = DeckStyle.Read(Host.Settings);
+        ChooseDeck(style with { LargePrint = !style.LargePrint });
+    }
+
+    /// <summary>Saved at once; the cards of every screen opened from now on follow it.</summary>
+    private void ChooseDeck(DeckStyle style)
+    {
+        DeckStyle.Write(Host.Settings, style);
+        soundManagerScript.play_tap_sound();
+        ShowDeck(style);
+    }
+
+    private void ShowDeck(DeckStyle style)
+    {
+        FourColourButton.Look.Text = style.FourColour ? FourColourOn : FourColourOff;
+        LargePrintButton.Look.Text = style.LargePrint ? LargePrintOn : LargePrintOff;
+        for (var i = 0; i < PreviewPictures.Count; i++)
+            PreviewPictures[i].Look.Picture = Pictures.CardFace(PreviewCards[i], style);
+    }
 
     public void back_to_menu()
     {

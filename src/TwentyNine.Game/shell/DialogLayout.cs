@@ -39,10 +39,12 @@ public static class DialogLayout
             return b;
         }
 
-        dialog.clubButton = Choice("clubButton", "\u2663 Clubs", _blackSuit, new Vector2(-2.75f, 0.55f), dialog.choose_color_club);
-        dialog.DiesButton = Choice("DiesButton", "\u2666 Diamonds", _redSuit, new Vector2(0f, 0.55f), dialog.choose_color_diamonds);
-        dialog.HeartButton = Choice("HeartButton", "\u2665 Hearts", _redSuit, new Vector2(2.75f, 0.55f), dialog.choose_color_hearts);
-        dialog.SpadeButton = Choice("SpadeButton", "\u2660 Spades", _blackSuit, new Vector2(-2.75f, -0.65f), dialog.choose_color_spade);
+        var fourColour = DeckStyle.Read(scene.Host.Settings).FourColour;
+        Color Ink(char suit) => fourColour ? DeckStyle.FourColourInk(suit) : suit is 'D' or 'H' ? _redSuit : _blackSuit;
+        dialog.clubButton = Choice("clubButton", "\u2663 Clubs", Ink('C'), new Vector2(-2.75f, 0.55f), dialog.choose_color_club);
+        dialog.DiesButton = Choice("DiesButton", "\u2666 Diamonds", Ink('D'), new Vector2(0f, 0.55f), dialog.choose_color_diamonds);
+        dialog.HeartButton = Choice("HeartButton", "\u2665 Hearts", Ink('H'), new Vector2(2.75f, 0.55f), dialog.choose_color_hearts);
+        dialog.SpadeButton = Choice("SpadeButton", "\u2660 Spades", Ink('S'), new Vector2(-2.75f, -0.65f), dialog.choose_color_spade);
         dialog.JokerButton = Choice("JokerButton", "No trump", new Color(120, 40, 150), new Vector2(0f, -0.65f), dialog.choose_joker_button);
         dialog.seventhCardButton = Choice("seventhCardButton", "Seventh card", new Color(30, 90, 70), new Vector2(2.75f, -0.65f), dialog.choose_seventh_card);
         dialog.okButton = Button(scene, "colorDialogOK", dialog.dialog, new Vector2(0f, -1.85f), new Vector2(2f, 0.7f), "OK", Palette.Button, order + 2, dialog.close);

@@ -13,6 +13,9 @@ public static class Pictures
     /// <summary>The face of a card string such as "H10"; the 52 faces include the low cards and sixes.</summary>
     public static string CardFace(string card) => "card/" + card;
 
+    /// <summary>The face of a card in a deck style; the classic style's is the plain face.</summary>
+    public static string CardFace(string card, DeckStyle style) => "card/" + style.NamePart + card;
+
     /// <summary>The bid button's face showing a bid value from 16 to 28.</summary>
     public static string BidButton(int value) => "bid/" + value;
 

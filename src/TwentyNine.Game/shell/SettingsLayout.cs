@@ -5,7 +5,7 @@ using static TwentyNine.Game.Widgets;
 
 namespace TwentyNine.Game;
 
-/// <summary>The settings screen: the volume and animation-speed sliders with their values, the computer players' level, the raising of the playable cards, and back.</summary>
+/// <summary>The settings screen: the volume and animation-speed sliders with their values, the computer players' level, the raising of the playable cards, the deck's style beside a preview of it, and back.</summary>
 public static class SettingsLayout
 {
     private const string LevelHint = "Classic sees every hand; Fair and Expert see only their own. From the next deal.";
@@ -17,8 +17,10 @@ public static class SettingsLayout
         scene.Create("LoadGameScene").AddComponent<LoadGameScene>();
         var settings = scene.Create("AudioManager").AddComponent<AudioManagerScript>();
 
-        var panel = Panel(scene, "SettingsPanel", null, new Vector2(0f, 0f), new Vector2(10f, 7.6f), Palette.Panel, HudOrder, Palette.PanelBorder);
-        panel.Look.Roundness = 0.12f;
+        // The panel reaches lower than the rows are centred, to hold the deck's row above Back.
+        var frame = Panel(scene, "SettingsPanel", null, new Vector2(0f, -0.4f), new Vector2(10f, 8.4f), Palette.Panel, HudOrder, Palette.PanelBorder);
+        frame.Look.Roundness = 0.12f;
+        var panel = scene.Create("SettingsRows");
         Text(scene, "Title", panel, new Vector2(0f, 3.15f), "Settings", 0.6f, Palette.Title, HudOrder + 1).Look.Bold = true;
         (settings.volumeSlider, settings.volumeText) = Row(scene, panel, "volume", "Sound volume", 2.05f);
         (settings.animationSpeedSlider, settings.animationSpeedText) = Row(scene, panel, "animationSpeed", "Animation speed", 0.75f);
@@ -32,7 +34,21 @@ public static class SettingsLayout
 
         Text(scene, "LevelHint", panel, new Vector2(0f, -1.9f), LevelHint, 0.22f, Palette.Muted, HudOrder + 1);
         settings.PlayableCardsButton = Button(scene, "PlayableCardsButton", panel, new Vector2(0f, -2.55f), new Vector2(5.2f, 0.62f), AudioManagerScript.PlayableCardsOn, Palette.SecondaryButton, HudOrder + 1, settings.TogglePlayableCards);
-        Button(scene, "BackButton", panel, new Vector2(0f, -3.35f), new Vector2(2.8f, 0.62f), "Back", Palette.Button, HudOrder + 1, settings.back_to_menu);
+        var toggle = new Vector2(4.2f, 0.62f);
+        settings.FourColourButton = Button(scene, "FourColourButton", panel, new Vector2(-2.25f, -3.3f), toggle, AudioManagerScript.FourColourOff, Palette.SecondaryButton, HudOrder + 1, settings.ToggleFourColour);
+        settings.LargePrintButton = Button(scene, "LargePrintButton", panel, new Vector2(2.25f, -3.3f), toggle, AudioManagerScript.LargePrintOff, Palette.SecondaryButton, HudOrder + 1, settings.ToggleLargePrint);
+        Button(scene, "BackButton", panel, new Vector2(0f, -4.05f), new Vector2(2.8f, 0.62f), "Back", Palette.Button, HudOrder + 1, settings.back_to_menu);
+        BuildPreview(scene, settings);
+    }
+
+    /// <summary>Four cards beside the panel, one of each suit, drawn in the deck style chosen.</summary>
+    private static void BuildPreview(Scene scene, AudioManagerScript settings)
+    {
+        for (var i = 0; i < AudioManagerScript.PreviewCards.Length; i++)
+        {
+            var at = new Vector3(6.3f + 1.45f * (i % 2), -0.3f - 1.97f * (i / 2), 0f);
+            settings.PreviewPictures.Add(Picture(scene, "Preview" + AudioManagerScript.PreviewCards[i], null, at, CardSize, null, HudOrder));
+        }
     }
 
     private static (Slider Slider, GameObject Value) Row(Scene scene, GameObject panel, string name, string label, float y)

@@ -55,7 +55,8 @@ public static class TableLayout
             card.AddComponent<Selectable>();
             card.AddComponent<UpdateSprite>();
         });
-        gc.cardfaces = GameController.GenerateDeck().ConvertAll(Pictures.CardFace);
+        var deck = DeckStyle.Read(scene.Host.Settings);
+        gc.cardfaces = GameController.GenerateDeck().ConvertAll(card => Pictures.CardFace(card, deck));
         gc.card_back = Pictures.CardBack;
         for (var v = 16; v <= 28; v++)
             gc.btn_faces.Add(Pictures.BidButton(v));
@@ -233,9 +234,10 @@ public static class TableLayout
         oppos.LocalPosition = new Vector3(1.1f, 0.55f, 0f);
         oppos.LocalScale = new Vector3(0.01f, 0.01f, 1f);
         var six = CardSize * 100f * 0.8f;
-        gc.scYourRedCard = Picture(scene, "scYourRedCard", yours, Vector3.Zero, six, Pictures.CardFace("D6"), DialogOrder + 7);
+        var deck = DeckStyle.Read(scene.Host.Settings);
+        gc.scYourRedCard = Picture(scene, "scYourRedCard", yours, Vector3.Zero, six, Pictures.CardFace("D6", deck), DialogOrder + 7);
         gc.scYourBlackCard = Picture(scene, "scYourBlackCard", yours, new Vector3(2f, 2f, 1f), six, Pictures.CardBack, DialogOrder + 8);
-        gc.scOppoRedCard = Picture(scene, "scOppoRedCard", oppos, Vector3.Zero, six, Pictures.CardFace("H6"), DialogOrder + 7);
+        gc.scOppoRedCard = Picture(scene, "scOppoRedCard", oppos, Vector3.Zero, six, Pictures.CardFace("H6", deck), DialogOrder + 7);
         gc.scOppoBlackCard = Picture(scene, "scOppoBlackCard", oppos, new Vector3(2f, 2f, 1f), six, Pictures.CardBack, DialogOrder + 8);
         Text(scene, "scYourCaption", gc.scObject, new Vector2(-1.9f, -1.5f), "Your team", 0.28f, Palette.Muted, DialogOrder + 1);
         Text(scene, "scOppoCaption", gc.scObject, new Vector2(1.1f, -1.5f), "Opponents", 0.28f, Palette.Muted, DialogOrder + 1);
