@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Starts the real game with bad input of every kind it can meet and checks that each gives
 # a clear message and loses nothing: bad flags, broken, empty, huge, read-only or
-# unwritable settings, an unwritable log folder, no fonts and no sound device.
+# unwritable settings, broken, empty, huge or read-only statistics, an unwritable log
+# folder, no fonts and no sound device.
 set -euo pipefail
 source "$(dirname "$0")/window-lib.sh"
 under_xvfb "$@"
@@ -90,6 +91,42 @@ new_case_with_settings '{"volumePref": 7, "speedPref": -3, "FirstPlay": -1}'
 run_case env --
 expect_played "settings out of range"
 grep -q '"volumePref": 7' "$case_dir/config/settings.json" || fail "settings out of range: the stored value was lost"
+
+# Broken, empty, huge and read-only statistics files: the game plays a deal to its end
+# (seed 2 opens with four passes) with one log line naming the problem; a bad file is kept
+# aside whole at that deal's save, and a read-only file is read and never written.
+run_stats_case() {
+  run_case env -- --seed 2 --autoplay --after 12
+  expect_played "$1"
+  grep -qx "new Deal" "$game_log" || fail "$1: no deal ended"
+  [ "$(grep -c "^Statistics" "$game_log")" = 1 ] || fail "$1: not exactly one log line about the statistics file"
+  expect_logged "$1" "$2"
+}
+
+for content in '{ "dealsPlayed": 3, ' '' '{ "dealsPlayed": -3 }'; do
+  new_case
+  mkdir -p "$case_dir/data"
+  printf '%s' "$content" >"$case_dir/data/stats.json"
+  run_stats_case "statistics file '$content'" "is unusable"
+  [ "$(cat "$case_dir/data/stats.json.corrupt")" = "$content" ] || fail "statistics file '$content' was not kept aside"
+  grep -q '"dealsPlayed": 1,' "$case_dir/data/stats.json" || fail "statistics file '$content': the deal was not counted afresh"
+done
+
+new_case
+mkdir -p "$case_dir/data"
+{ printf '{"dealsPlayed": 3,'; head -c 100000 /dev/zero | tr '\0' ' '; printf '}'; } >"$case_dir/data/stats.json"
+cp "$case_dir/data/stats.json" "$work/huge-stats.json"
+run_stats_case "a huge statistics file" "larger than"
+cmp -s "$work/huge-stats.json" "$case_dir/data/stats.json.corrupt" || fail "a huge statistics file was not kept aside whole"
+
+new_case
+mkdir -p "$case_dir/data"
+printf '{"dealsPlayed": 5, "dealsAbandoned": 2}' >"$case_dir/data/stats.json"
+chmod 444 "$case_dir/data/stats.json"
+cp "$case_dir/data/stats.json" "$work/readonly-stats.json"
+run_stats_case "a read-only statistics file" "the file is read-only"
+cmp -s "$work/readonly-stats.json" "$case_dir/data/stats.json" || fail "a read-only statistics file was changed"
+stat -c %a "$case_dir/data/stats.json" | grep -qx 444 || fail "a read-only statistics file lost its mode"
 
 # A settings folder that cannot be written, and a log folder that cannot be written.
 touch "$work/not-a-folder"
