@@ -228,7 +228,7 @@ public sealed class CardArt : IDisposable
         {
             foreach (var (name, paint) in pictures)
             {
-                Images.Add((name, FacePainting.Start(paint)));
+                Images.Add((name, Task.Run(() => FacePainting.Paint(paint))));
             }
         }
     }

@@ -4,43 +4,33 @@ using TwentyNine.Game;
 namespace TwentyNine.Desktop.Art;
 
 /// <summary>
-/// One deck style's 52 faces, painted on the thread pool the first time the style is asked for
-/// after start-up, from a blank card of its own that the first painter to need it makes.
+/// One deck style's 52 faces, painted the first time the style is asked for after start-up.
+/// They are painted one after another on a thread of their own, in about a fifth of a second:
+/// painted side by side on every core, as at start-up, they took longer and held up the
+/// software renderer's threads, halving the frame rate while they lasted.
 /// </summary>
 internal sealed class FacePainting
 {
-    private readonly Lazy<Canvas> _blank = new(CardBody.Blank);
-    private readonly List<(string Name, Task<(Image Image, bool Opaque)> Image)> _faces;
-    private readonly Task _all;
+    private readonly Task<List<(string Name, (Image Image, bool Opaque) Painted)>> _faces;
 
-    public FacePainting(DeckStyle style, Lettering lettering)
-    {
-        _faces = [.. CardFaces.All(() => _blank.Value.Copy(), lettering, style).Select(face => (face.Name, Start(face.Paint)))];
-        _all = Task.WhenAll(_faces.Select(face => face.Image));
-    }
+    public FacePainting(DeckStyle style, Lettering lettering) =>
+        _faces = Task.Factory.StartNew(() => PaintAll(style, lettering), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    public bool Done => _all.IsCompleted;
+    public bool Done => _faces.IsCompleted;
 
-    /// <summary>A picture painted on the thread pool and finished as an image.</summary>
-    public static Task<(Image Image, bool Opaque)> Start(Func<Canvas> paint) => Task.Run(() =>
+    /// <summary>Paints a picture and finishes it as an image.</summary>
+    public static (Image Image, bool Opaque) Paint(Func<Canvas> paint)
     {
         using var canvas = paint();
         return (canvas.TakeImage(out var opaque), opaque);
-    });
+    }
 
-    /// <summary>Waits for every face and frees the blank; a face that could not be painted throws here.</summary>
-    public IEnumerable<(string Name, (Image Image, bool Opaque) Painted)> Finish()
+    /// <summary>Waits for the faces; one that could not be painted throws here.</summary>
+    public List<(string Name, (Image Image, bool Opaque) Painted)> Finish() => _faces.GetAwaiter().GetResult();
+
+    private static List<(string Name, (Image Image, bool Opaque) Painted)> PaintAll(DeckStyle style, Lettering lettering)
     {
-        try
-        {
-            _all.GetAwaiter().GetResult();
-        }
-        finally
-        {
-            if (_blank.IsValueCreated)
-                _blank.Value.Dispose();
-        }
-
-        return _faces.Select(face => (face.Name, face.Image.Result));
+        using var blank = CardBody.Blank();
+        return [.. CardFaces.All(blank.Copy, lettering, style).Select(face => (face.Name, Paint(face.Paint)))];
     }
 }
