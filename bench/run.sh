@@ -72,6 +72,9 @@ echo "choices against Classic (decision_ms_p50, decision_ms_p99), the open-hand 
 dotnet build tools/TwentyNine.Arena "${quiet[@]}" >/dev/null
 dotnet build bench/Solver "${quiet[@]}" >/dev/null
 arena=tools/TwentyNine.Arena/bin/Release/net10.0/TwentyNine.Arena
-"${pin[@]}" "$arena" --pairs 10000 --seed 7 --a Classic --b Classic
+# The deals a second are timed with the framework's code compiled by the JIT, fully optimised
+# for this program, rather than its precompiled (ReadyToRun) form: the arena is a tool run
+# from its build, and most of a Classic deal is spent in the framework's lists and strings.
+DOTNET_ReadyToRun=0 "${pin[@]}" "$arena" --pairs 10000 --seed 7 --a Classic --b Classic
 "${pin[@]}" "$arena" --pairs 150 --seed 7 --a Expert --b Classic
 "${pin[@]}" bench/Solver/bin/Release/net10.0/Solver

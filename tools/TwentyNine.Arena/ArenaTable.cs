@@ -95,9 +95,11 @@ public sealed class ArenaTable(bool checkBlind)
         for (var thought = 0; thought < 2; thought++)
         {
             var table = rules.Snapshot();
-            var clock = Stopwatch.StartNew();
+            // A time stamp rather than a new stopwatch: Classic choices take microseconds and
+            // come twenty a deal, and timing them need leave no garbage behind.
+            var start = Stopwatch.GetTimestamp();
             var moves = level == ComputerLevel.Classic ? _classic.Card(table, seat, remember: true) : Player(level).Card(SeatView.Of(table, seat));
-            Times(level).Add(clock.Elapsed.TotalMilliseconds);
+            Times(level).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             if (checkBlind && level != ComputerLevel.Classic)
                 CheckBlind(table, seat, level, moves);
             // A trump asked for or a pair shown that the human's seat is not offered is left

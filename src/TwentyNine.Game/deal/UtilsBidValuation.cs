@@ -16,36 +16,69 @@ public partial class Utils
     /// </summary>
     public int calcualte_max_bid(List<string> cards)
     {
-        var longest = LongestSuitLength(cards);
+        // Each suit read once and the rules tried in order up to the first that holds: every
+        // call of the bidding values the caller's hand, and most hands fall through to the last rules.
+        Span<SuitHolding> suits = stackalloc SuitHolding[_suitOrder.Length];
+        var longest = 0;
+        for (var i = 0; i < suits.Length; i++)
+        {
+            var s = _suitOrder[i];
+            suits[i] = new(count_this_color_in_hand(cards, s), check_color_golam_in_hand(s, cards), check_color_9_in_hand(s, cards),
+                check_pair_in_hand(s, cards), calculate_color_points_in_hand(cards, s));
+            longest = Math.Max(longest, suits[i].Count);
+        }
+
         var tp = calculate_total_points_in_hand(cards);
         var jacks = count_no_of_golams_in_hand(cards);
-        bool J(string s) => check_color_golam_in_hand(s, cards);
-        bool Nine(string s) => check_color_9_in_hand(s, cards);
-        bool KQ(string s) => check_pair_in_hand(s, cards);
-        int CP(string s) => calculate_color_points_in_hand(cards, s);
 
         // Every condition on a long suit must be met by one and the same suit; with two long
         // suits either of them may be the one.
-        bool Long(Func<string, bool> holds) => _suitOrder.Any(s => count_this_color_in_hand(cards, s) == longest && holds(s));
+        bool Long(ReadOnlySpan<SuitHolding> held, Func<SuitHolding, bool> holds)
+        {
+            foreach (var suit in held)
+            {
+                if (suit.Count == longest && holds(suit))
+                    return true;
+            }
 
-        return FirstRule(
-            (longest == 4 && Long(s => J(s) && KQ(s)), tp + 19),
-            (longest == 4 && Long(s => J(s) && !KQ(s)), tp + 16),
-            (longest == 4 && Long(s => KQ(s) && !J(s)), tp + 18),
-            (longest == 3 && Long(s => J(s) && KQ(s)) && jacks >= 2, 22),
-            (longest == 3 && Long(s => J(s) && KQ(s)), 20),
-            (longest == 3 && Long(s => J(s) && Nine(s)) && jacks >= 2, 20),
-            (longest == 3 && Long(s => J(s) && Nine(s)), 19),
-            (longest == 3 && Long(s => J(s) && !KQ(s) && CP(s) >= 5), 18),
-            (longest == 3 && Long(s => J(s) && !KQ(s) && CP(s) >= 3), 17),
-            (longest == 3 && Long(KQ), 17),
-            (longest == 4 && Long(s => !J(s) && !KQ(s)), tp + 14),
-            (longest == 2 && Long(s => J(s) && Nine(s)), 17),
-            (longest == 3 && Long(s => Nine(s) && !J(s)), 17),
-            (jacks >= 2, (2 * jacks) + 14),
-            (longest == 2 && Long(J), 16),
-            (true, 15));
+            return false;
+        }
+
+        if (longest == 4 && Long(suits, static s => s.Jack && s.Pair))
+            return tp + 19;
+        if (longest == 4 && Long(suits, static s => s.Jack && !s.Pair))
+            return tp + 16;
+        if (longest == 4 && Long(suits, static s => s.Pair && !s.Jack))
+            return tp + 18;
+        if (longest == 3 && Long(suits, static s => s.Jack && s.Pair) && jacks >= 2)
+            return 22;
+        if (longest == 3 && Long(suits, static s => s.Jack && s.Pair))
+            return 20;
+        if (longest == 3 && Long(suits, static s => s.Jack && s.Nine) && jacks >= 2)
+            return 20;
+        if (longest == 3 && Long(suits, static s => s.Jack && s.Nine))
+            return 19;
+        if (longest == 3 && Long(suits, static s => s.Jack && !s.Pair && s.Points >= 5))
+            return 18;
+        if (longest == 3 && Long(suits, static s => s.Jack && !s.Pair && s.Points >= 3))
+            return 17;
+        if (longest == 3 && Long(suits, static s => s.Pair))
+            return 17;
+        if (longest == 4 && Long(suits, static s => !s.Jack && !s.Pair))
+            return tp + 14;
+        if (longest == 2 && Long(suits, static s => s.Jack && s.Nine))
+            return 17;
+        if (longest == 3 && Long(suits, static s => s.Nine && !s.Jack))
+            return 17;
+        if (jacks >= 2)
+            return (2 * jacks) + 14;
+        if (longest == 2 && Long(suits, static s => s.Jack))
+            return 16;
+        return 15;
     }
+
+    /// <summary>What the bid valuation reads of one suit of the hand.</summary>
+    private readonly record struct SuitHolding(int Count, bool Jack, bool Nine, bool Pair, int Points);
 
     /// <summary>
     /// The trump code a bid winner names for a contract of <paramref name="bid_val"/>: 1 to 4
