@@ -23,14 +23,17 @@ public sealed class HeadlessGame
         GameScreens.Register(Host.Screens);
         Host.Screens.Load(GameScreens.GameTable);
         Host.Advance(0f);
-        Controller = Host.Scene!.FindObjectOfType<GameController>()!;
+        _controller = Host.Scene!.FindObjectOfType<GameController>()!;
     }
 
     public EngineHost Host { get; }
 
     public ISettingsStore Settings { get; }
 
-    public GameController Controller { get; }
+    private GameController _controller;
+
+    /// <summary>The table's controller; a game rebuilt from its record (a card taken back, a deal played again) has a new one.</summary>
+    public GameController Controller => _controller.Scene == Host.Scene ? _controller : _controller = Host.Scene!.FindObjectOfType<GameController>()!;
 
     public DebugLog Log => Host.Log;
 }

@@ -29,7 +29,9 @@ public static class MainMenuLayout
         // Four rows under the fan (whose lowest corner is near y = -0.7), the last clear of the bottom edge.
         var rules = RulesPanel.AddTo(scene, onTable: false);
         var size = new Vector2(3.6f, 0.75f);
-        Button(scene, "PlayButton", null, new Vector2(0f, -1.45f), size, "Play", Palette.Button, HudOrder, loader.loadScene);
+        var play = new Vector2(0f, -1.45f);
+        var saved = SavedGameMenu.AddTo(scene, loader, play, size);
+        Button(scene, "PlayButton", null, play, size, "Play", Palette.Button, HudOrder, saved.Play);
         Button(scene, "SettingsButton", null, new Vector2(0f, -2.35f), size, "Settings", Palette.SecondaryButton, HudOrder, loader.loadSettingsScene);
         Button(scene, "RulesButton", null, new Vector2(0f, -3.25f), size, "Rules", Palette.SecondaryButton, HudOrder, rules.OpenFromButton);
         // Beside the rules, clear of the column and of the screen's edge.

@@ -29,9 +29,11 @@ public sealed class Shell
 
     public string ScreenName => Scene.Name;
 
-    public static Shell Open(int screen = GameScreens.MainMenu, MemorySettingsStore? settings = null)
+    /// <param name="provide">Services the window would provide, given before the first screen opens.</param>
+    public static Shell Open(int screen = GameScreens.MainMenu, MemorySettingsStore? settings = null, Action<EngineHost>? provide = null)
     {
         var shell = new Shell(settings ?? new MemorySettingsStore());
+        provide?.Invoke(shell.Host);
         shell.Host.Screens.Load(screen);
         shell.Host.Advance(0f);
         return shell;

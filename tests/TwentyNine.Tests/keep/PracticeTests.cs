@@ -71,6 +71,26 @@ public sealed class PracticeTests : IDisposable
         Assert.Equal(deal, gc.DealNumber);
         Assert.Equal(starts[deal], gc.StateDigest());
         Assert.Contains(deal, game.Host.OptionalService<GameSession>()!.PracticeDeals);
+
+        // Played out, the practice deal is not counted; the deal after it is.
+        var counted = StatisticsBook.Of(game.Host).Figures[Figure.DealsPlayed];
+        player = new RandomPlayer(game, 13);
+        for (var step = 0; gc.DealNumber == deal; step++)
+        {
+            Assert.True(step < 400_000, "the practice deal never ended");
+            player.Act();
+            game.Host.AdvanceToNextEvent(Frame);
+        }
+
+        Assert.Equal(counted, StatisticsBook.Of(game.Host).Figures[Figure.DealsPlayed]);
+        for (var step = 0; gc.DealNumber == deal + 1; step++)
+        {
+            Assert.True(step < 400_000, "the deal after the practice deal never ended");
+            player.Act();
+            game.Host.AdvanceToNextEvent(Frame);
+        }
+
+        Assert.Equal(counted + 1, StatisticsBook.Of(game.Host).Figures[Figure.DealsPlayed]);
     }
 
     private static GameKeeper Keeper(HeadlessGame game) => game.Host.Scene!.FindObjectOfType<GameKeeper>()!;
