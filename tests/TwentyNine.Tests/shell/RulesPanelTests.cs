@@ -358,8 +358,9 @@ public class RulesPanelTests
     public void TheMenusButtonsAndCardsDoNotOverlap()
     {
         var s = Shell.Open();
+        s.Host.Advance(1f / 60f);
         var boxes = s.Scene.Objects
-            .Where(o => o.ActiveInHierarchy && (o.GetComponent<Button>() is not null || o.Name.StartsWith("Fan", StringComparison.Ordinal)))
+            .Where(o => o.ActiveInHierarchy && o.WorldScale.X != 0f && (o.GetComponent<Button>() is not null || o.Name.StartsWith("Fan", StringComparison.Ordinal)))
             .Select(o => (o.Name, Box: Bounds(o)))
             .ToList();
         Assert.Equal(9, boxes.Count);
