@@ -25,6 +25,9 @@ public sealed class scCloseScript : Component
         if (!_opening.TryAnswer())
             return;
         soundManagerScript.play_tap_sound();
+        // The card grows in over a second: closed sooner (a quick key, a replay), its grow
+        // would outlast the shrink and leave it open over the next deal.
+        Scene.Tweens.Cancel(gameController.scObject);
         gameController.shrink(gameController.scObject, 0.4f);
         gameController.StartCoroutine(gameController.close_score_card(0.1f));
     }

@@ -108,4 +108,16 @@ public class NewDealTests
         Assert.Equal(("", ""), (gc.yourScoreText.Look.Text, gc.oppoScoreText.Look.Text));
         Assert.Equal(0f, gc.trmpInfoObject.LocalScale.X, 3);
     }
+
+    [Fact]
+    public void AScoreCardClosedAsItOpensDoesNotStayOpen()
+    {
+        var s = Situation.Set(1, 16, 3, true, new() { [1] = ["C7"] });
+        s.Gc.points_your_team = 20;
+        s.Gc.end_game();
+        s.Table.Host.RunFor(0.1);
+        s.Table.Host.Scene!.FindObjectOfType<scCloseScript>()!.closeSC();
+        s.Table.Host.RunFor(1.5);
+        Assert.Equal(0f, s.Gc.scObject.LocalScale.X, 3);
+    }
 }
