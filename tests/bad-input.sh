@@ -45,7 +45,7 @@ expect_logged() {
 }
 
 # Bad flags: the reason and the usage on the error stream, code 2, no window.
-for bad in "--fast" "--seed x" "--seed 99999999999" "--start lobby" "--screenshot a.png --after -1" "--after 3" "--data-dir"; do
+for bad in "--fast" "--seed x" "--seed 99999999999" "--start lobby" "--screenshot a.png --after -1" "--after 3" "--data-dir" "--deal XYZ" "--size 10x10" "--continue=1"; do
   rc=0
   # shellcheck disable=SC2086
   dotnet "$game_dll" $bad >"$work/stdout" 2>"$work/stderr" || rc=$?
@@ -127,6 +127,39 @@ cp "$case_dir/data/stats.json" "$work/readonly-stats.json"
 run_stats_case "a read-only statistics file" "the file is read-only"
 cmp -s "$work/readonly-stats.json" "$case_dir/data/stats.json" || fail "a read-only statistics file was changed"
 stat -c %a "$case_dir/data/stats.json" | grep -qx 444 || fail "a read-only statistics file lost its mode"
+
+# Saved games that cannot be resumed: --continue opens the main menu, names the fault in one
+# log line and keeps the file aside whole; a torn last line is dropped and the game resumes.
+record_header='{"format":1,"seed":5}'
+record_move='{"seat":1,"move":"pass"}'
+for fault in empty garbage newer illegal; do
+  new_case
+  mkdir -p "$case_dir/data"
+  case $fault in
+    empty) content='' ;;
+    garbage) content="$record_header"$'\n''}{ not a move'$'\n' ;;
+    newer) content='{"format":9,"seed":5}'$'\n' ;;
+    illegal) content="$record_header"$'\n''{"seat":2,"move":"bid","value":28}'$'\n' ;;
+  esac
+  printf '%s' "$content" >"$case_dir/data/game.jsonl"
+  cp "$case_dir/data/game.jsonl" "$work/saved-$fault.jsonl"
+  rc=0
+  timeout 120 dotnet "$game_dll" --config-dir "$case_dir/config" --data-dir "$case_dir/data" --continue \
+    --screenshot "$case_dir/shot.png" --after 2 >"$work/stdout" 2>"$work/stderr" || rc=$?
+  expect_played "a saved game ($fault)"
+  [ "$(grep -c "cannot be resumed" "$game_log")" = 1 ] || fail "a saved game ($fault): not exactly one log line naming the fault"
+  expect_logged "a saved game ($fault)" "No saved game to continue: opening the main menu"
+  cmp -s "$work/saved-$fault.jsonl" "$case_dir/data/game.jsonl.corrupt" || fail "a saved game ($fault) was not kept aside whole"
+done
+new_case
+mkdir -p "$case_dir/data"
+printf '%s\n%s' "$record_header" '{"seat":1,"mo' >"$case_dir/data/game.jsonl"
+rc=0
+timeout 120 dotnet "$game_dll" --config-dir "$case_dir/config" --data-dir "$case_dir/data" --continue \
+  --screenshot "$case_dir/shot.png" --after 2 >"$work/stdout" 2>"$work/stderr" || rc=$?
+expect_played "a saved game torn at its last line"
+grep -q "cannot be resumed" "$game_log" && fail "a saved game torn at its last line was refused"
+expect_logged "a saved game torn at its last line" "Resumed deal 1 at move 0"
 
 # A settings folder that cannot be written, and a log folder that cannot be written.
 touch "$work/not-a-folder"

@@ -38,8 +38,11 @@ public sealed class GameKeeper : Component
         _codeText = Widgets.Text(Scene, "DealCodeText", _table.scObject, new System.Numerics.Vector2(0f, -1.9f), "", 0.22f, Palette.Muted, TableLayout.DialogOrder + 1);
         _codeText.Look.Size = new System.Numerics.Vector2(7.2f, 0.32f);
         _codeText.Look.FitText = true;
-        if (!_session.Replaying)
-            OpenRecord();
+        if (_session.Replaying)
+            return;
+        if (_session.Resumes)
+            Host.Log.Log($"Resumed deal {_table.DealNumber} at move 0");
+        OpenRecord();
     }
 
     /// <summary>The code of a deal of this game, from its first move on; null for a deal not begun.</summary>

@@ -15,6 +15,7 @@ public sealed class GameSession : IDisposable
         Random = new Random(seed);
         RecordPath = recordPath;
         Replay = replay ?? [];
+        Resumes = replay is not null;
         PracticeDeals = new HashSet<int>(practiceDeals ?? []);
     }
 
@@ -28,6 +29,9 @@ public sealed class GameSession : IDisposable
 
     /// <summary>The moves of the game so far, to be made again before play goes on.</summary>
     public IReadOnlyList<Move> Replay { get; }
+
+    /// <summary>The game goes on from moves already made (a saved game, a card taken back), even when there are none.</summary>
+    public bool Resumes { get; }
 
     /// <summary>How many of them the table has made again; the keeper is its one writer.</summary>
     public int Replayed { get; internal set; }
