@@ -29,7 +29,7 @@ public sealed class HandMarks : Component
     /// <summary>The card the keyboard's Enter would play, or null.</summary>
     public string? Selected { get; private set; }
 
-    /// <summary>The card a hint points at, until the hand changes.</summary>
+    /// <summary>The card a hint points at, until the turn it was given for is over.</summary>
     public string? Hinted { get; private set; }
 
     /// <summary>The human's cards that may be played now, in the hand's order; empty when it is not his card.</summary>
@@ -99,7 +99,8 @@ public sealed class HandMarks : Component
 
         if (Selected is not null && !_playable.Contains(Selected))
             Selected = null;
-        if (Hinted is not null && !_table.your_cards_string.Contains(Hinted))
+        // A hint is for the turn it was asked in.
+        if (_playable.Count == 0)
             Hinted = null;
     }
 
