@@ -95,6 +95,9 @@ public sealed class HandMarks : Component
                 if (move is Move.PlayCard play)
                     _playable.Add(play.Card);
             }
+
+            // The keys walk the cards as the player sees them, left to right, not in the hand's dealt order.
+            _playable.Sort((a, b) => X(a).CompareTo(X(b)));
         }
 
         if (Selected is not null && !_playable.Contains(Selected))
@@ -112,6 +115,8 @@ public sealed class HandMarks : Component
         var hit = Scene.HitTest(Host.Pointer.Current.Position);
         return hit is not null && _table.your_cards.Contains(hit) ? hit : null;
     }
+
+    private float X(string card) => _table.your_cards.Find(c => c.Name == card)?.Position.X ?? 0f;
 
     private void Mark(GameObject card, bool playable, bool hovered)
     {

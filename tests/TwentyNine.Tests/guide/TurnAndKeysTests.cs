@@ -51,6 +51,8 @@ public class TurnAndKeysTests
         }
 
         Assert.Equal(marks.Playable.Order(), seen.Order());
+        var across = marks.Playable.Select(card => gc.your_cards.Single(c => c.Name == card).Position.X).ToList();
+        Assert.Equal(across.Order(), across);
         Press(host, Key.Left);
         var chosen = marks.Selected!;
         Press(host, Key.Enter);
