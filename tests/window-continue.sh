@@ -18,6 +18,7 @@ for i in $(seq 1 600); do
 done
 sleep 1.5
 [ -s "$saved" ] || fail "no saved game in the data folder while the game was playing"
+import -window "$game_wid" "$work/before-kill.png" || fail "the window could not be captured before the kill"
 kill -9 "$game_pid"
 wait "$game_pid" 2>/dev/null || true
 game_pid=
@@ -33,7 +34,10 @@ line=$(grep -m1 '^Resumed deal' "$game_log")
 [[ "$line" == *" at move $moves" ]] || fail "the resume reported \"$line\", but the saved game held $moves moves"
 sleep 1
 import -window "$game_wid" "$work/resumed.png" || fail "the resumed window could not be captured"
-[ -n "${TWENTYNINE_SHOTS:-}" ] && cp "$work/resumed.png" "$TWENTYNINE_SHOTS/continue-resumed.png"
+if [ -n "${TWENTYNINE_SHOTS:-}" ]; then
+  cp "$work/before-kill.png" "$TWENTYNINE_SHOTS/continue-before-kill.png"
+  cp "$work/resumed.png" "$TWENTYNINE_SHOTS/continue-resumed.png"
+fi
 log_count 'Exception|Unhandled|could not be followed' | grep -qx 0 || fail "the resumed game logged a fault"
 alive || fail "the resumed game ended"
 echo "window continue: killed with $moves moves saved; \"$line\""
