@@ -82,22 +82,17 @@ public sealed class SingleHandDialogScript : Component
         }
     }
 
-    public void yes_btn_pressed()
-    {
-        if (!_guard.Blocks(Host.Time))
-            gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.Yes));
-    }
+    public void yes_btn_pressed() => Press(PromptAnswer.Yes);
 
-    public void no_btn_pressed()
-    {
-        if (!_guard.Blocks(Host.Time))
-            gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.No));
-    }
+    public void no_btn_pressed() => Press(PromptAnswer.No);
 
-    public void wait_btn_pressed()
+    public void wait_btn_pressed() => Press(PromptAnswer.Wait);
+
+    /// <summary>A press is an answer once the prompt's first moment is over.</summary>
+    private void Press(PromptAnswer answer)
     {
         if (!_guard.Blocks(Host.Time))
-            gameController.Process(new Move.AnswerSingleHand(Seat.You, PromptAnswer.Wait));
+            gameController.Process(new Move.AnswerSingleHand(Seat.You, answer));
     }
 
     /// <summary>The countdown stops until yes or no.</summary>

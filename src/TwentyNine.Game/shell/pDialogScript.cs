@@ -79,22 +79,17 @@ public sealed class pDialogScript : Component
             gc.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.TimeRanOut));
     }
 
-    public void yes_btn_pressed()
-    {
-        if (!_guard.Blocks(Host.Time))
-            gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.Yes));
-    }
+    public void yes_btn_pressed() => Press(PromptAnswer.Yes);
 
-    public void no_btn_pressed()
-    {
-        if (!_guard.Blocks(Host.Time))
-            gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.No));
-    }
+    public void no_btn_pressed() => Press(PromptAnswer.No);
 
-    public void wait_btn_pressed()
+    public void wait_btn_pressed() => Press(PromptAnswer.Wait);
+
+    /// <summary>A press is an answer once the prompt's first moment is over.</summary>
+    private void Press(PromptAnswer answer)
     {
         if (!_guard.Blocks(Host.Time))
-            gameController.Process(new Move.AnswerDouble(Seat.You, PromptAnswer.Wait));
+            gameController.Process(new Move.AnswerDouble(Seat.You, answer));
     }
 
     /// <summary>The countdown stops until yes or no.</summary>

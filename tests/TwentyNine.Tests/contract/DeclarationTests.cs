@@ -6,13 +6,7 @@ public class DeclarationTests
 {
     private static DeclareTrump Button(Situation s) => s.Table.Host.Scene!.FindObjectOfType<DeclareTrump>()!;
 
-    private static readonly Dictionary<int, string[]> _hands = new()
-    {
-        [1] = ["HJ", "H9", "SA", "C7"],
-        [2] = ["D8", "HK", "S8", "C8"],
-        [3] = ["D10", "HQ", "S9", "CA"],
-        [4] = ["DK", "H7", "SK", "C9"],
-    };
+    private static readonly Dictionary<int, string[]> _hands = Hands.Four();
 
     [Theory]
     [InlineData(1)]

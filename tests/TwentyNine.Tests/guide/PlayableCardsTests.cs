@@ -6,13 +6,7 @@ namespace TwentyNine.Tests;
 /// <summary>At the human's card the playable cards are raised and the others dimmed, exactly as the rules would take or refuse them.</summary>
 public class PlayableCardsTests
 {
-    private static readonly Dictionary<int, string[]> _hands = new()
-    {
-        [1] = ["HJ", "H9", "SA", "C7"],
-        [2] = ["D8", "HK", "S8", "C8"],
-        [3] = ["D10", "HQ", "S9", "CA"],
-        [4] = ["DK", "H7", "SK", "C9"],
-    };
+    private static readonly Dictionary<int, string[]> _hands = Hands.Four();
 
     [Theory]
     [InlineData(3, false, false, "", "HJ H9 SA C7")]

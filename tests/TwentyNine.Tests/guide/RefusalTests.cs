@@ -6,13 +6,7 @@ namespace TwentyNine.Tests;
 /// <summary>A move the rules refuse tells the player why on the turn line, and a refused card shakes in its place.</summary>
 public class RefusalTests
 {
-    private static readonly Dictionary<int, string[]> _hands = new()
-    {
-        [1] = ["HJ", "H9", "SA", "C7"],
-        [2] = ["D8", "HK", "S8", "C8"],
-        [3] = ["D10", "HQ", "S9", "CA"],
-        [4] = ["DK", "H7", "SK", "C9"],
-    };
+    private static readonly Dictionary<int, string[]> _hands = Hands.Four();
 
     private static TurnMarker Marker(Situation s) => s.Table.Host.Scene!.FindObjectOfType<TurnMarker>()!;
 

@@ -4,13 +4,7 @@ namespace TwentyNine.Tests;
 
 public class HumanPlayTests
 {
-    private static readonly Dictionary<int, string[]> _hands = new()
-    {
-        [1] = ["HJ", "H9", "SA", "C7"],
-        [2] = ["D8", "HK", "S8", "C8"],
-        [3] = ["D10", "HQ", "S9", "CA"],
-        [4] = ["DK", "H7", "SK", "C9"],
-    };
+    private static readonly Dictionary<int, string[]> _hands = Hands.Four();
 
     private static UserInput Input(Situation s) => s.Table.Host.Scene!.FindObjectOfType<UserInput>()!;
 
