@@ -39,37 +39,9 @@ public class StatusFitTests
         }
     }
 
-    private static PlayState State(int winner, int trump, bool declared, bool seventh, bool doubled, bool redoubled, int pairBy, bool singleHand = false) => new()
-    {
-        DealNumber = 12,
-        Turn = Seat.You,
-        Hands = PlayState.PerSeat(_ => []),
-        FirstBlocks = PlayState.PerSeat(_ => []),
-        Aside = "",
-        Calls = [new(winner, 28, true)],
-        BidWinner = winner,
-        BidValue = pairBy == 0 ? 28 : 32,
-        TrumpCode = trump,
-        SeventhCard = seventh,
-        TrumpDeclared = declared,
-        DeclaredByYou = false,
-        Doubled = doubled,
-        Redoubled = redoubled,
-        SingleHand = singleHand,
-        SingleHandPlayer = singleHand ? winner : 0,
-        Board = [],
-        RoundColor = "",
-        ToPlay = Seat.You,
-        Tricks = [],
-        PairShown = pairBy != 0,
-        PairShownBy = pairBy,
-        TricksYours = 8,
-        TricksOpponents = 8,
-        PointsYours = 28,
-        PointsOpponents = 28,
-        YourScore = -5,
-        OpponentsScore = -5,
-    };
+    /// <summary>The longest numbers a deal can show: a target moved by a pair, every point and trick taken, scores at -5.</summary>
+    private static PlayState State(int winner, int trump, bool declared, bool seventh, bool doubled, bool redoubled, int pairBy, bool singleHand = false) =>
+        ContractStates.Play(winner, pairBy == 0 ? 28 : 32, trump, declared, [new(winner, 28, true)], seventh, doubled, redoubled, pairBy, singleHand ? winner : 0, 28, 28, tricks: 8, score: -5);
 
     private static IEnumerable<string> HistoryLines()
     {

@@ -11,37 +11,7 @@ public class StatusTextTests
     private static StatusFacts Seen(int winner, int target, int trump, bool declared = false, int askedBy = 0, BidCall[]? calls = null, bool seventh = false,
         bool doubled = false, bool redoubled = false, int pairBy = 0, int yours = 0, int theirs = 0, int singleHand = 0)
     {
-        var state = new PlayState
-        {
-            DealNumber = 1,
-            Turn = Seat.West,
-            Hands = PlayState.PerSeat(_ => []),
-            FirstBlocks = PlayState.PerSeat(_ => []),
-            Aside = "",
-            Calls = calls ?? [new(winner, target, true)],
-            BidWinner = winner,
-            BidValue = target,
-            TrumpCode = trump,
-            SeventhCard = seventh,
-            TrumpDeclared = declared,
-            DeclaredByYou = false,
-            Doubled = doubled,
-            Redoubled = redoubled,
-            SingleHand = singleHand != 0,
-            SingleHandPlayer = singleHand,
-            Board = [],
-            RoundColor = "",
-            ToPlay = Seat.You,
-            Tricks = [],
-            PairShown = pairBy != 0,
-            PairShownBy = pairBy,
-            TricksYours = 0,
-            TricksOpponents = 0,
-            PointsYours = yours,
-            PointsOpponents = theirs,
-            YourScore = 0,
-            OpponentsScore = 0,
-        };
+        var state = ContractStates.Play(winner, target, trump, declared, calls, seventh, doubled, redoubled, pairBy, singleHand, yours, theirs);
         return new StatusFacts { Calls = state.Calls, View = SeatView.Of(state, Seat.You), TrumpAskedBy = askedBy };
     }
 
