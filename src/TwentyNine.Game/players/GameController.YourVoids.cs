@@ -29,7 +29,7 @@ public partial class GameController
         played.AddRange(state.Board);
         var hands = new ulong[Seat.East + 1];
         for (var seat = Seat.You; seat <= Seat.East; seat++)
-            hands[seat] = Cards(state.Hands[seat]);
+            hands[seat] = Cards(_handsNow[seat]);
         clear_absent_records();
         // A card's note depends only on the cards played and on each hand as it was then, and no
         // note reads another's, so the notes of a table that continues the last one stand as they were.
@@ -68,13 +68,31 @@ public partial class GameController
             // Only a nine makes the rules look at the hands as they were then: what each seat
             // holds now and what it played since.
             if (trick[i][3..] == "9")
-                LayHands(PlayState.PerSeat(seat => [.. state.Hands[seat], .. played.Skip(at).Where(b => b[1] - '0' == seat).Select(b => b[2..])]));
+                LayHands(HandsThen(played, at));
             cardsOnBoard = [.. trick.Take(i)];
             var led = trick[0][2];
             NoteYourCard(trick[i][2..], led.ToString(), YouHeld(state, played, at, led));
         }
 
         return start + trick.Count;
+    }
+
+    /// <summary>Each seat's hand as it was when the card at <paramref name="at"/> was played: what it holds now and what it played since.</summary>
+    private List<string>[] HandsThen(List<string> played, int at)
+    {
+        var hands = new List<string>[Seat.East + 1];
+        hands[0] = [];
+        for (var seat = Seat.You; seat <= Seat.East; seat++)
+        {
+            var hand = hands[seat] = [.. _handsNow[seat]];
+            for (var i = at; i < played.Count; i++)
+            {
+                if (played[i][1] - '0' == seat)
+                    hand.Add(played[i][2..]);
+            }
+        }
+
+        return hands;
     }
 
     /// <summary>
@@ -113,7 +131,7 @@ public partial class GameController
     // is no card, or a card twice, gives a set that matches none.
     private const ulong NotCards = ulong.MaxValue;
 
-    private static ulong Cards(IReadOnlyList<string> hand)
+    private static ulong Cards(List<string> hand)
     {
         var set = 0UL;
         for (var i = 0; i < hand.Count; i++)
@@ -124,10 +142,16 @@ public partial class GameController
     private static ulong Add(ulong set, int card) => card < 0 || (set & (1UL << card)) != 0 ? NotCards : set | (1UL << card);
 
     /// <summary>Whether the human held the suit when he played the card at <paramref name="at"/>: in his hand now, among his later cards, or his seventh card lying aside.</summary>
-    private static bool YouHeld(PlayState state, List<string> played, int at, char suit)
+    private bool YouHeld(PlayState state, List<string> played, int at, char suit)
     {
-        if ((state.BidWinner == Seat.You && state.Aside.Length > 0 && state.Aside[0] == suit) || state.Hands[Seat.You].Any(c => c[0] == suit))
+        if (state.BidWinner == Seat.You && state.Aside.Length > 0 && state.Aside[0] == suit)
             return true;
+        foreach (var card in _handsNow[Seat.You])
+        {
+            if (card[0] == suit)
+                return true;
+        }
+
         for (var i = at; i < played.Count; i++)
         {
             if (played[i][1] - '0' == Seat.You && played[i][2] == suit)
