@@ -20,9 +20,9 @@ public partial class GameController
     /// The table's hands as the sandbox lays them, read from the snapshot once at each lay-out:
     /// the void records and the hands laid walk them again and again, and a list of its own is
     /// walked without a call through the snapshot's interface at every card. Only
-    /// <see cref="LayOut"/> writes them.
+    /// <see cref="LayOut"/> writes them; null on a real table.
     /// </summary>
-    private readonly List<string>[] _handsNow = [[], new(10), new(10), new(10), new(10)];
+    private List<string>[]? _handsNow;
 
     /// <summary>The deal whose interest suits the sandbox remembers from one choice to the next.</summary>
     private int _adviceDeal;
@@ -110,14 +110,15 @@ public partial class GameController
             seventh_Card_name = state.Aside;
         }
 
+        var hands = _handsNow ??= [[], new(10), new(10), new(10), new(10)];
         for (var seat = Seat.You; seat <= Seat.East; seat++)
         {
-            _handsNow[seat].Clear();
-            _handsNow[seat].AddRange(state.Hands[seat]);
+            hands[seat].Clear();
+            hands[seat].AddRange(state.Hands[seat]);
         }
 
-        RecordYourVoids(state);
-        LayHands(_handsNow);
+        RecordYourVoids(state, hands);
+        LayHands(hands);
         hand_cnt = state.Tricks.Count;
         // The sandbox's own list, filled anew: only the choice being made reads it.
         nxt_deck.Clear();
