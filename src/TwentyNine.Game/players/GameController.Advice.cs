@@ -16,6 +16,14 @@ public partial class GameController
     /// <summary>The sandbox's card pictures by name, for laying out hands quickly.</summary>
     private Dictionary<string, GameObject>? _imageOf;
 
+    /// <summary>
+    /// The table's hands as the sandbox lays them, read from the snapshot once at each lay-out:
+    /// the void records and the hands laid walk them again and again, and a list of its own is
+    /// walked without a call through the snapshot's interface at every card. Only
+    /// <see cref="LayOut"/> writes them; null on a real table.
+    /// </summary>
+    private List<string>[]? _handsNow;
+
     /// <summary>The deal whose interest suits the sandbox remembers from one choice to the next.</summary>
     private int _adviceDeal;
 
@@ -102,8 +110,15 @@ public partial class GameController
             seventh_Card_name = state.Aside;
         }
 
-        RecordYourVoids(state);
-        LayHands(state.Hands);
+        var hands = _handsNow ??= [[], new(10), new(10), new(10), new(10)];
+        for (var seat = Seat.You; seat <= Seat.East; seat++)
+        {
+            hands[seat].Clear();
+            hands[seat].AddRange(state.Hands[seat]);
+        }
+
+        RecordYourVoids(state, hands);
+        LayHands(hands);
         hand_cnt = state.Tricks.Count;
         // The sandbox's own list, filled anew: only the choice being made reads it.
         nxt_deck.Clear();
@@ -121,7 +136,7 @@ public partial class GameController
         trumpped = state.Board.Count > 0 && state.Board[^1][0] == 'T';
     }
 
-    private void LayHands(IReadOnlyList<string>[] hands)
+    private void LayHands(List<string>[] hands)
     {
         _imageOf ??= cards_29_play.ToDictionary(card => card.Name);
         for (var seat = Seat.You; seat <= Seat.East; seat++)
@@ -141,7 +156,7 @@ public partial class GameController
     }
 
     /// <summary>Lays the seat's hand by taking cards out of the one laid, when the hand is that one less some cards; false when it is not.</summary>
-    private bool TakeOut(int seat, IReadOnlyList<string> hand)
+    private bool TakeOut(int seat, List<string> hand)
     {
         var laid = hand_strings(seat);
         var kept = 0;

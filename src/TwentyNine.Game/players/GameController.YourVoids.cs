@@ -20,7 +20,7 @@ public partial class GameController
 
     private static readonly string[] _suitLetters = ["C", "D", "H", "S"];
 
-    private void RecordYourVoids(PlayState state)
+    private void RecordYourVoids(PlayState state, List<string>[] held)
     {
         var played = _playedSpare;
         played.Clear();
@@ -29,7 +29,7 @@ public partial class GameController
         played.AddRange(state.Board);
         var hands = new ulong[Seat.East + 1];
         for (var seat = Seat.You; seat <= Seat.East; seat++)
-            hands[seat] = Cards(state.Hands[seat]);
+            hands[seat] = Cards(held[seat]);
         clear_absent_records();
         // A card's note depends only on the cards played and on each hand as it was then, and no
         // note reads another's, so the notes of a table that continues the last one stand as they were.
@@ -43,8 +43,8 @@ public partial class GameController
 
         var count = 0;
         foreach (var trick in state.Tricks)
-            count = count + trick.Cards.Count <= from ? count + trick.Cards.Count : NoteYourCards(state, played, trick.Cards, count, from);
-        NoteYourCards(state, played, state.Board, count, from);
+            count = count + trick.Cards.Count <= from ? count + trick.Cards.Count : NoteYourCards(state, held, played, trick.Cards, count, from);
+        NoteYourCards(state, held, played, state.Board, count, from);
 
         var voids = new List<string>(4);
         foreach (var suit in _suitLetters)
@@ -58,7 +58,7 @@ public partial class GameController
     }
 
     /// <summary>Notes the human's cards of one trick from the deal's card <paramref name="from"/> on; returns where the next trick starts.</summary>
-    private int NoteYourCards(PlayState state, List<string> played, IReadOnlyList<string> trick, int start, int from)
+    private int NoteYourCards(PlayState state, List<string>[] held, List<string> played, IReadOnlyList<string> trick, int start, int from)
     {
         for (var i = 1; i < trick.Count; i++)
         {
@@ -68,13 +68,31 @@ public partial class GameController
             // Only a nine makes the rules look at the hands as they were then: what each seat
             // holds now and what it played since.
             if (trick[i][3..] == "9")
-                LayHands(PlayState.PerSeat(seat => [.. state.Hands[seat], .. played.Skip(at).Where(b => b[1] - '0' == seat).Select(b => b[2..])]));
+                LayHands(HandsThen(held, played, at));
             cardsOnBoard = [.. trick.Take(i)];
             var led = trick[0][2];
-            NoteYourCard(trick[i][2..], led.ToString(), YouHeld(state, played, at, led));
+            NoteYourCard(trick[i][2..], led.ToString(), YouHeld(state, held[Seat.You], played, at, led));
         }
 
         return start + trick.Count;
+    }
+
+    /// <summary>Each seat's hand as it was when the card at <paramref name="at"/> was played: what it holds now and what it played since.</summary>
+    private static List<string>[] HandsThen(List<string>[] held, List<string> played, int at)
+    {
+        var hands = new List<string>[Seat.East + 1];
+        hands[0] = [];
+        for (var seat = Seat.You; seat <= Seat.East; seat++)
+        {
+            var hand = hands[seat] = [.. held[seat]];
+            for (var i = at; i < played.Count; i++)
+            {
+                if (played[i][1] - '0' == seat)
+                    hand.Add(played[i][2..]);
+            }
+        }
+
+        return hands;
     }
 
     /// <summary>
@@ -113,7 +131,7 @@ public partial class GameController
     // is no card, or a card twice, gives a set that matches none.
     private const ulong NotCards = ulong.MaxValue;
 
-    private static ulong Cards(IReadOnlyList<string> hand)
+    private static ulong Cards(List<string> hand)
     {
         var set = 0UL;
         for (var i = 0; i < hand.Count; i++)
@@ -124,10 +142,16 @@ public partial class GameController
     private static ulong Add(ulong set, int card) => card < 0 || (set & (1UL << card)) != 0 ? NotCards : set | (1UL << card);
 
     /// <summary>Whether the human held the suit when he played the card at <paramref name="at"/>: in his hand now, among his later cards, or his seventh card lying aside.</summary>
-    private static bool YouHeld(PlayState state, List<string> played, int at, char suit)
+    private static bool YouHeld(PlayState state, List<string> hand, List<string> played, int at, char suit)
     {
-        if ((state.BidWinner == Seat.You && state.Aside.Length > 0 && state.Aside[0] == suit) || state.Hands[Seat.You].Any(c => c[0] == suit))
+        if (state.BidWinner == Seat.You && state.Aside.Length > 0 && state.Aside[0] == suit)
             return true;
+        foreach (var card in hand)
+        {
+            if (card[0] == suit)
+                return true;
+        }
+
         for (var i = at; i < played.Count; i++)
         {
             if (played[i][1] - '0' == Seat.You && played[i][2] == suit)
