@@ -67,11 +67,19 @@ public sealed record ArenaReport(ArenaOptions Options, IReadOnlyList<PairOutcome
 
 public static class ArenaRun
 {
+    /// <summary>Pairs played before the clock starts, to compile the code the deals run.</summary>
+    private const int WarmPairs = 4;
+
     public static ArenaReport Play(ArenaOptions options)
     {
         var outcomes = new PairOutcome[options.Pairs];
-        // Each table is built before the clock starts: its sandbox is a whole table screen, made
-        // once whatever the number of deals, and the figure is the deals' pace.
+        // The figure is the deals' pace. Building a table (its sandbox is a whole table screen)
+        // and compiling the code on its first calls are paid once whatever the number of deals,
+        // so both come before the clock starts: a table of its own plays the first pairs once,
+        // and its results are dropped.
+        var warm = new ArenaTable(options.CheckBlind);
+        for (var i = 0; i < Math.Min(WarmPairs, options.Pairs); i++)
+            PlayPair(warm, options, i);
         var tables = Enumerable.Range(0, options.Threads).Select(_ => new ArenaTable(options.CheckBlind)).ToArray();
         var clock = Stopwatch.StartNew();
         var next = -1;
