@@ -33,7 +33,7 @@ public sealed class TableKeys : Component
     {
         var (box, safe) = OpenDialog();
         _focus.Follow(Scene, box, safe);
-        if (RulesPanel.IsOpenIn(Scene))
+        if (RulesPanel.IsOpenIn(Scene) || GameKeeper.Replaying(Host))
             return;
         foreach (var key in Host.Keys.Pressed)
         {

@@ -24,6 +24,9 @@ public sealed class GameKeeper : Component
     private GameObject _againButton = null!;
     private GameObject _codeText = null!;
 
+    /// <summary>Over the table while a resumed game is made again: presses then would be moves the record does not hold.</summary>
+    private GameObject? _cover;
+
     protected override void Start()
     {
         _table = Scene.FindObjectOfType<GameController>()!;
@@ -39,7 +42,14 @@ public sealed class GameKeeper : Component
         _codeText.Look.Size = new System.Numerics.Vector2(7.2f, 0.32f);
         _codeText.Look.FitText = true;
         if (_session.Replaying)
+        {
+            _cover = Widgets.Panel(Scene, "ResumeCover", null, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(TableLayout.Width, TableLayout.Height), new Color(0, 0, 0, 150), TableLayout.DialogOrder + 300);
+            _cover.Look.Roundness = 0f;
+            _cover.AddComponent<Collider>();
+            Widgets.Text(Scene, "ResumeText", _cover, System.Numerics.Vector2.Zero, "Resuming your game...", 0.5f, Palette.Title, TableLayout.DialogOrder + 301);
             return;
+        }
+
         if (_session.Resumes)
             Host.Log.Log($"Resumed deal {_table.DealNumber} at move 0");
         OpenRecord();
@@ -131,11 +141,14 @@ public sealed class GameKeeper : Component
             Host.Log.Log($"Resumed deal {_table.DealNumber} at move {session.Replayed}");
             OpenRecord();
         }
+
+        _cover?.SetActive(session.Replaying);
     }
 
     private void GiveUp(string why)
     {
         _session!.Abandoned = true;
+        _cover?.SetActive(false);
         Host.Log.Log($"The saved game could not be followed at move {_session.Replayed + 1}: {why}; play goes on from here");
         OpenRecord();
     }

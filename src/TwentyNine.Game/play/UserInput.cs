@@ -24,7 +24,8 @@ public sealed class UserInput : Component
     {
         var gc = gameController;
         var pointer = Host.Pointer.Current;
-        if (!pointer.Pressed)
+        // A resumed game being made again takes no press: it would be a move its record does not hold.
+        if (!pointer.Pressed || GameKeeper.Replaying(Host))
             return;
         var hit = Scene.HitTest(pointer.Position);
         if (hit is null)

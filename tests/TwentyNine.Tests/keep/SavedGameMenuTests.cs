@@ -43,11 +43,16 @@ public sealed class SavedGameMenuTests : IDisposable
 
         s.Tap("ContinueButton");
         Assert.True(s.RunUntilScreen(GameScreens.GameTableName));
+        s.Host.Advance(1f / 60f);
+        Assert.True(GameKeeper.Replaying(s.Host));
+        Assert.True(s.Find("ResumeCover").ActiveInHierarchy, "presses reach the table while its game is being made again");
         for (var step = 0; GameKeeper.Replaying(s.Host); step++)
         {
             Assert.True(step < 200_000, "the saved game was never replayed to its end");
             s.Host.AdvanceToNextEvent(1f / 60f);
         }
+
+        Assert.False(s.Find("ResumeCover").ActiveInHierarchy);
 
         Assert.Contains($"Resumed deal {deal} at move {moves}", s.Host.Log.Lines);
     }
