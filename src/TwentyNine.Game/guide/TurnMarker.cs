@@ -20,6 +20,8 @@ public sealed class TurnMarker : Component
     private GameController _table = null!;
     private GameObject _line = null!;
     private string _note = "";
+    private TurnNow _said = TurnNow.Nobody;
+    private string _turnText = "";
     private double _noteUntil;
 
     /// <summary>The line as it reads now: the note while it lasts, else whose turn it is.</summary>
@@ -71,8 +73,11 @@ public sealed class TurnMarker : Component
             ring.LocalScale = new Vector3(pulse, pulse, 1f);
         }
 
+        // The words change with the turn, not with every frame.
+        if (turn != _said)
+            (_said, _turnText) = (turn, PlayerWords.Turn(turn));
         var noting = Host.Time < _noteUntil;
-        _line.Look.Text = noting ? _note : PlayerWords.Turn(turn);
+        _line.Look.Text = noting ? _note : _turnText;
         _line.Look.TextColor = noting ? _noteLine : _yoursLine;
     }
 }

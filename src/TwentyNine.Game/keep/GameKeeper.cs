@@ -20,6 +20,9 @@ public sealed class GameKeeper : Component
     private readonly Dictionary<int, int> _dealStarts = [];
     private double _lastProgress;
     private readonly Dictionary<int, string> _dealCodes = [];
+
+    /// <summary>Where the human's last card stands in the game's moves; -1 before his first.</summary>
+    private int _yourLastCard = -1;
     private GameObject _takeBackButton = null!;
     private GameObject _againButton = null!;
     private GameObject _codeText = null!;
@@ -43,9 +46,7 @@ public sealed class GameKeeper : Component
         _codeText.Look.FitText = true;
         if (_session.Replaying)
         {
-            _cover = Widgets.Panel(Scene, "ResumeCover", null, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(TableLayout.Width, TableLayout.Height), new Color(0, 0, 0, 150), TableLayout.DialogOrder + 300);
-            _cover.Look.Roundness = 0f;
-            _cover.AddComponent<Collider>();
+            _cover = Widgets.Cover(Scene, "ResumeCover", 150, TableLayout.DialogOrder + 300);
             Widgets.Text(Scene, "ResumeText", _cover, System.Numerics.Vector2.Zero, "Resuming your game...", 0.5f, Palette.Title, TableLayout.DialogOrder + 301);
             return;
         }
@@ -81,7 +82,7 @@ public sealed class GameKeeper : Component
         Rebuild(start);
     }
 
-    private int YourLastCard() => _made.FindLastIndex(m => m is Move.PlayCard { Seat: Seat.You });
+    private int YourLastCard() => _yourLastCard;
 
     private void Rebuild(int keep)
     {
@@ -98,16 +99,12 @@ public sealed class GameKeeper : Component
     /// </summary>
     public static bool Replaying(EngineHost host) => host.OptionalService<GameSession>() is { Replaying: true };
 
-    /// <summary>Whether sounds and speech should stay quiet: a replayed move is not played to the player again.</summary>
-    public static bool Quiet(EngineHost host) => Replaying(host);
-
     protected override void Update()
     {
         if (_session is null)
             return;
         _takeBackButton.SetActive(CanTakeBack);
         _againButton.SetActive(_dealStarts.ContainsKey(_table.DealNumber) && _session.FirstDeal is null);
-        _codeText.Look.Text = _dealCodes.TryGetValue(_table.DealNumber, out var code) ? "Deal code " + code : "";
         if (_session is not { Replaying: true } session)
             return;
         while (session.Replaying && session.Replay[session.Replayed] is { Seat: Seat.You } yours && _table.Refusal(yours) is null)
@@ -120,7 +117,14 @@ public sealed class GameKeeper : Component
     {
         var session = _session!;
         if (_dealStarts.TryAdd(_table.DealNumber, _made.Count))
-            _dealCodes[_table.DealNumber] = DealCode.Write(new DealStart(_table.cards_29_play.ConvertAll(card => card.Name), _table.turn, _table.your_score, _table.opponents_score));
+        {
+            var code = DealCode.Write(new DealStart(_table.cards_29_play.ConvertAll(card => card.Name), _table.turn, _table.your_score, _table.opponents_score));
+            _dealCodes[_table.DealNumber] = code;
+            _codeText.Look.Text = "Deal code " + code;
+        }
+
+        if (move is Move.PlayCard { Seat: Seat.You })
+            _yourLastCard = _made.Count;
         _made.Add(move);
         if (!session.Replaying)
         {

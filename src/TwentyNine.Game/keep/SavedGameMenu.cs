@@ -31,16 +31,9 @@ public sealed class SavedGameMenu : Component
         menu._loader = loader;
         menu.ContinueButton = Button(scene, "ContinueButton", null, play - new Vector2(size.X + 0.3f, 0f), size, "Continue", Palette.Button, HudOrder, loader.ContinueSaved);
         menu.ContinueButton.Look.FitText = true;
-        menu._blocker = Panel(scene, "NewGameBlocker", null, Vector2.Zero, new Vector2(Width, Height), new Color(0, 0, 0, 120), DialogOrder);
-        menu._blocker.Look.Roundness = 0f;
-        menu._blocker.AddComponent<Collider>();
+        menu._blocker = Cover(scene, "NewGameBlocker", 120, DialogOrder);
         menu._blocker.SetActive(false);
-        menu._question = Panel(scene, "NewGameQuestion", null, new Vector2(0f, 0.5f), new Vector2(7.6f, 3.6f), Palette.Panel, DialogOrder + 1, Palette.PanelBorder).Hidden();
-        Text(scene, "NewGameTitle", menu._question, new Vector2(0f, 1.1f), "Start a new game?", 0.48f, Palette.Title, DialogOrder + 2).Look.Bold = true;
-        menu._detail = Text(scene, "NewGameDetail", menu._question, new Vector2(0f, 0.2f), "", 0.3f, Palette.Text, DialogOrder + 2);
-        (menu._detail.Look.Size, menu._detail.Look.FitText) = (new Vector2(7.2f, 0.8f), true);
-        Button(scene, "NewGameYes", menu._question, new Vector2(-1.3f, -1.05f), new Vector2(2f, 0.72f), "Yes", Palette.SecondaryButton, DialogOrder + 3, menu.StartNew);
-        Button(scene, "NewGameNo", menu._question, new Vector2(1.3f, -1.05f), new Vector2(2f, 0.72f), "No", Palette.Button, DialogOrder + 3, menu.KeepSaved);
+        (menu._question, menu._detail) = Question(scene, "NewGame", 7.6f, "Start a new game?", "", DialogOrder + 1, yesLooksDefault: false, menu.StartNew, menu.KeepSaved);
         return menu;
     }
 

@@ -265,9 +265,7 @@ public sealed class RulesPanel : Component
         if (_blocker is not null)
             return;
         var scene = Scene;
-        _blocker = Panel(scene, "RulesBlocker", null, Vector2.Zero, new Vector2(Width, Height), new Color(0, 0, 0, 150), Order);
-        _blocker.Look.Roundness = 0f;
-        _blocker.AddComponent<Collider>();
+        _blocker = Cover(scene, "RulesBlocker", 150, Order);
         // A thin frame: the renderer's border grows with the panel's height, too heavy for one this large.
         var frame = Panel(scene, "RulesFrame", _blocker, Vector2.Zero, PanelSize + new Vector2(0.08f, 0.08f), Palette.PanelBorder, Order + 1);
         frame.Look.Roundness = 0.04f;

@@ -57,7 +57,8 @@ public sealed class SoundManagerScript : Component
 
     private void Play(string clip)
     {
-        if (!GameKeeper.Quiet(Host))
+        // A move made again as a saved game resumes is not played to the player a second time.
+        if (!GameKeeper.Replaying(Host))
             Host.Audio.PlayOneShot(clip, audioSrcCardDistributeSound);
     }
 }

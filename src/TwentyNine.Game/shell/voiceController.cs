@@ -28,7 +28,8 @@ public sealed class voiceController : TwentyNine.Engine.Core.Component
     /// <summary>A new text goes straight to the service, even while another is being spoken.</summary>
     public void start_speaking(string msg)
     {
-        if (!GameKeeper.Quiet(Host))
+        // A move made again as a saved game resumes is not played to the player a second time.
+        if (!GameKeeper.Replaying(Host))
             _speech.Speak(msg);
     }
 
