@@ -19,6 +19,13 @@ public sealed class ArenaTable(bool checkBlind)
     private readonly ClassicAdvisor _classic = new();
     private readonly Dictionary<ComputerLevel, IViewPlayer> _players = [];
 
+    /// <summary>
+    /// Each seat's last four cards, as a set, and their written valuation: it reads only which
+    /// cards they are, every call of the bidding asks for it, and the second deal of a pair
+    /// deals each seat the same cards again.
+    /// </summary>
+    private readonly (ulong Cards, int Bid)[] _maxBids = new (ulong, int)[Seat.East + 1];
+
     /// <summary>Milliseconds of each choice, by level.</summary>
     public Dictionary<ComputerLevel, List<double>> DecisionMs { get; } = [];
 
@@ -38,7 +45,7 @@ public sealed class ArenaTable(bool checkBlind)
             switch (what)
             {
                 case Awaiting.Call:
-                    rules.Apply(WrittenCalls.Call(seat, rules.Hand(seat), rules.CallValue));
+                    rules.Apply(WrittenCalls.Call(seat, MaxBid(seat, rules.Hand(seat)), rules.CallValue));
                     break;
                 case Awaiting.Trump:
                     rules.Apply(WrittenCalls.Trump(seat, rules.Hand(seat), rules.BidValue));
@@ -70,6 +77,22 @@ public sealed class ArenaTable(bool checkBlind)
                     throw new InvalidOperationException("the table waits for nothing");
             }
         }
+    }
+
+    private int MaxBid(int seat, IReadOnlyList<string> hand)
+    {
+        var set = 0UL;
+        foreach (var card in hand)
+        {
+            var index = CardTexts.IndexOf(card);
+            if (index < 0 || (set & (1UL << index)) != 0)
+                return WrittenCalls.MaxBid(hand);
+            set |= 1UL << index;
+        }
+
+        if (_maxBids[seat].Cards != set)
+            _maxBids[seat] = (set, WrittenCalls.MaxBid(hand));
+        return _maxBids[seat].Bid;
     }
 
     private static DealOutcome Outcome(PlayState table)
@@ -136,16 +159,16 @@ public sealed class ArenaTable(bool checkBlind)
     }
 
     /// <summary>
-    /// A computer seat's only card once the trump is shown: its last card, or its one card of
-    /// the led suit. Every level plays it, and no rule asks for the trump or shows a pair then,
-    /// so no level is asked.
+    /// A computer seat's only card: its one card of the led suit, which it must follow with
+    /// and may not ask for the trump instead, or its last card once the trump is shown. Every
+    /// level plays it, and no rule shows a pair then, so no level is asked.
     /// </summary>
     private static string? Forced(Rules rules, int seat)
     {
-        if (seat == Seat.You || !(rules.TrumpDeclared || rules.SingleHand))
+        if (seat == Seat.You)
             return null;
         var hand = rules.PlayableHand(seat);
-        if (hand.Count == 1)
+        if (hand.Count == 1 && (rules.TrumpDeclared || rules.SingleHand))
             return hand[0];
         var board = rules.Board;
         if (board.Count == 0)

@@ -24,6 +24,12 @@ public partial class GameController
     /// </summary>
     private List<string>[]? _handsNow;
 
+    /// <summary>The tricks whose cards <see cref="LayPlayedCards"/> laid in the played-card list, in order.</summary>
+    private readonly List<Trick> _tricksLaid = new(8);
+
+    /// <summary>How many cards the played-card list held when it was last laid: a list changed since is laid anew.</summary>
+    private int _playedLaid;
+
     /// <summary>The deal whose interest suits the sandbox remembers from one choice to the next.</summary>
     private int _adviceDeal;
 
@@ -120,13 +126,7 @@ public partial class GameController
         RecordYourVoids(state, hands);
         LayHands(hands);
         hand_cnt = state.Tricks.Count;
-        // The sandbox's own list, filled anew: only the choice being made reads it.
-        nxt_deck.Clear();
-        foreach (var trick in state.Tricks)
-        {
-            foreach (var board in trick.Cards)
-                nxt_deck.Add(CardTexts.OnBoard(board));
-        }
+        LayPlayedCards(state.Tricks);
 
         cardsOnBoard = [.. state.Board];
         onBoardCardObjects = new List<GameObject>(4);
@@ -134,6 +134,34 @@ public partial class GameController
             onBoardCardObjects.Add(_imageOf![CardTexts.OnBoard(board)]);
         round_color = state.RoundColor;
         trumpped = state.Board.Count > 0 && state.Board[^1][0] == 'T';
+    }
+
+    /// <summary>
+    /// The sandbox's own list of the cards played in completed tricks, which only the choice
+    /// being made reads: a trick stays laid while the table's tricks begin with the same ones,
+    /// as they do from one choice of a deal to the next.
+    /// </summary>
+    private void LayPlayedCards(IReadOnlyList<Trick> tricks)
+    {
+        var laid = _tricksLaid;
+        var same = 0;
+        while (same < laid.Count && same < tricks.Count && ReferenceEquals(laid[same], tricks[same]))
+            same++;
+        if (same < laid.Count || nxt_deck.Count != _playedLaid)
+        {
+            laid.Clear();
+            nxt_deck.Clear();
+            same = 0;
+        }
+
+        for (var i = same; i < tricks.Count; i++)
+        {
+            laid.Add(tricks[i]);
+            foreach (var board in tricks[i].Cards)
+                nxt_deck.Add(CardTexts.OnBoard(board));
+        }
+
+        _playedLaid = nxt_deck.Count;
     }
 
     private void LayHands(List<string>[] hands)

@@ -10,7 +10,8 @@ namespace TwentyNine.Game;
 public partial class GameController
 {
     /// <summary>What the last void records were drawn from, and the suits they left the human void in.</summary>
-    private sealed record VoidMemo(int Deal, int Turn, int BidWinner, string Aside, List<string> Played, ulong[] Hands, List<string> Voids);
+    /// <remarks>The hands are kept only for a table with no deal mark: one with a mark is known to continue the memo's by the mark.</remarks>
+    private sealed record VoidMemo(int Deal, int Turn, int BidWinner, string Aside, object? DealMark, List<string> Played, ulong[]? Hands, List<string> Voids);
 
     /// <summary>The sandbox's last void records; only <see cref="RecordYourVoids"/> reads or writes it.</summary>
     private VoidMemo? _voidMemo;
@@ -27,9 +28,7 @@ public partial class GameController
         foreach (var trick in state.Tricks)
             played.AddRange(trick.Cards);
         played.AddRange(state.Board);
-        var hands = new ulong[Seat.East + 1];
-        for (var seat = Seat.You; seat <= Seat.East; seat++)
-            hands[seat] = Cards(held[seat]);
+        var hands = state.DealMark is null ? HandSets(held) : null;
         clear_absent_records();
         // A card's note depends only on the cards played and on each hand as it was then, and no
         // note reads another's, so the notes of a table that continues the last one stand as they were.
@@ -54,7 +53,7 @@ public partial class GameController
         }
 
         _playedSpare = _voidMemo?.Played ?? new List<string>(32);
-        _voidMemo = new VoidMemo(state.DealNumber, state.Turn, state.BidWinner, state.Aside, played, hands, voids);
+        _voidMemo = new VoidMemo(state.DealNumber, state.Turn, state.BidWinner, state.Aside, state.DealMark, played, hands, voids);
     }
 
     /// <summary>Notes the human's cards of one trick from the deal's card <paramref name="from"/> on; returns where the next trick starts.</summary>
@@ -97,10 +96,11 @@ public partial class GameController
 
     /// <summary>
     /// Whether the table is the memo's one played on: the same cards played first, then each
-    /// seat's hand that of the memo less the seat's cards played since, and the seventh card
-    /// where it was. Every earlier card then sees the same hands as it did.
+    /// seat's hand that of the memo less the seat's cards played since (as it is between two
+    /// snapshots of one deal, whose mark says so), and the seventh card where it was. Every
+    /// earlier card then sees the same hands as it did.
     /// </summary>
-    private static bool Continues(VoidMemo memo, PlayState state, List<string> played, ulong[] hands)
+    private static bool Continues(VoidMemo memo, PlayState state, List<string> played, ulong[]? hands)
     {
         if (state.DealNumber != memo.Deal || state.Turn != memo.Turn || state.BidWinner != memo.BidWinner
             || state.Aside != memo.Aside || played.Count < memo.Played.Count)
@@ -111,6 +111,10 @@ public partial class GameController
                 return false;
         }
 
+        if (state.DealMark is { } mark)
+            return ReferenceEquals(mark, memo.DealMark);
+        if (hands is null || memo.Hands is null)
+            return false;
         for (var seat = Seat.You; seat <= Seat.East; seat++)
         {
             var held = hands[seat];
@@ -130,6 +134,14 @@ public partial class GameController
     // The cards of a hand as a set over the 52-card list, compared at every choice; a text that
     // is no card, or a card twice, gives a set that matches none.
     private const ulong NotCards = ulong.MaxValue;
+
+    private static ulong[] HandSets(List<string>[] held)
+    {
+        var hands = new ulong[Seat.East + 1];
+        for (var seat = Seat.You; seat <= Seat.East; seat++)
+            hands[seat] = Cards(held[seat]);
+        return hands;
+    }
 
     private static ulong Cards(List<string> hand)
     {

@@ -7,8 +7,13 @@ namespace TwentyNine.Game;
 /// </summary>
 public static class WrittenCalls
 {
-    public static Move Call(int seat, IReadOnlyList<string> hand, int value) =>
-        TableRules.Cards.calcualte_max_bid([.. hand]) >= value ? new Move.Bid(seat, value) : new Move.Pass(seat);
+    public static Move Call(int seat, IReadOnlyList<string> hand, int value) => Call(seat, MaxBid(hand), value);
+
+    /// <summary>The call for a hand whose written valuation is <paramref name="maxBid"/>: a seat that calls again need not value its cards again.</summary>
+    public static Move Call(int seat, int maxBid, int value) => maxBid >= value ? new Move.Bid(seat, value) : new Move.Pass(seat);
+
+    /// <summary>The highest bid the written valuation makes on the hand.</summary>
+    public static int MaxBid(IReadOnlyList<string> hand) => TableRules.Cards.calcualte_max_bid([.. hand]);
 
     public static Move Trump(int seat, IReadOnlyList<string> hand, int bidValue) =>
         new Move.ChooseTrump(seat, (TrumpPick)TableRules.Cards.find_best_color([.. hand], bidValue));

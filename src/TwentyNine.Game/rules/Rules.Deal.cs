@@ -42,6 +42,7 @@ public sealed partial class Rules
     /// <summary>Every per-deal field back to its value on a fresh table, as the table does when a deal begins.</summary>
     private void ResetDealState()
     {
+        _dealMark = new object();
         _firstBidder = _secondBidder = _bidValue = _bidWinner = 0;
         Array.Clear(_stillBidding);
         _call = default;

@@ -53,7 +53,7 @@ public sealed partial class Rules
             // Every list of a snapshot is of one kind, the collection expression's, as the tricks'
             // cards are: the sandbox reads them through the interface at every choice, and calls
             // that always meet the same kind stay fast.
-            Hands = PlayState.PerSeat(seat => aside == "" ? [.. _hands[seat]] : [.. _hands[seat].FindAll(card => card != aside)]),
+            Hands = HandsWithout(aside),
             FirstBlocks = _firstBlocks,
             Aside = aside,
             Calls = [.. _calls],
@@ -79,7 +79,32 @@ public sealed partial class Rules
             PointsOpponents = _pointsOpponents,
             YourScore = _yourScore,
             OpponentsScore = _opponentsScore,
+            DealMark = _dealMark,
         };
+    }
+
+    /// <summary>Each seat's hand less the card aside, per seat from 1: a plain loop, as every computer choice takes a snapshot.</summary>
+    private IReadOnlyList<string>[] HandsWithout(string aside)
+    {
+        var hands = new IReadOnlyList<string>[Seat.East + 1];
+        hands[0] = [];
+        for (var seat = Seat.You; seat <= Seat.East; seat++)
+        {
+            var hand = _hands[seat];
+            var at = aside == "" ? -1 : hand.IndexOf(aside);
+            if (at < 0)
+            {
+                hands[seat] = [.. hand];
+                continue;
+            }
+
+            var kept = new string[hand.Count - 1];
+            hand.CopyTo(0, kept, 0, at);
+            hand.CopyTo(at + 1, kept, at, kept.Length - at);
+            hands[seat] = [.. kept];
+        }
+
+        return hands;
     }
 
     /// <summary>The seventh card while it lies aside: the human's stays in the hand unplayable, a computer's is out of it.</summary>

@@ -15,6 +15,9 @@ public sealed partial class Rules
     private static readonly string[] _deck = [.. GameController.GenerateDeck()];
     private readonly List<string>[] _hands = [[], [], [], [], []];
 
+    /// <summary>The deal's mark on its snapshots: a new object as each deal begins.</summary>
+    private object _dealMark = new();
+
     /// <param name="turn">The seat that opens the bidding of the first deal and leads its first trick.</param>
     public Rules(int seed, int turn = Seat.You)
     {
