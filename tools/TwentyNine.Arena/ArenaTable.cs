@@ -19,13 +19,6 @@ public sealed class ArenaTable(bool checkBlind)
     private readonly ClassicAdvisor _classic = new();
     private readonly Dictionary<ComputerLevel, IViewPlayer> _players = [];
 
-    /// <summary>
-    /// Each seat's last four cards, as a set, and their written valuation: it reads only which
-    /// cards they are, every call of the bidding asks for it, and the second deal of a pair
-    /// deals each seat the same cards again.
-    /// </summary>
-    private readonly (ulong Cards, int Bid)[] _maxBids = new (ulong, int)[Seat.East + 1];
-
     /// <summary>Milliseconds of each choice, by level.</summary>
     public Dictionary<ComputerLevel, List<double>> DecisionMs { get; } = [];
 
@@ -45,7 +38,7 @@ public sealed class ArenaTable(bool checkBlind)
             switch (what)
             {
                 case Awaiting.Call:
-                    rules.Apply(WrittenCalls.Call(seat, MaxBid(seat, rules.Hand(seat)), rules.CallValue));
+                    rules.Apply(WrittenCalls.Call(seat, BidValuations.MaxBid(rules.Hand(seat)), rules.CallValue));
                     break;
                 case Awaiting.Trump:
                     rules.Apply(WrittenCalls.Trump(seat, rules.Hand(seat), rules.BidValue));
@@ -79,22 +72,6 @@ public sealed class ArenaTable(bool checkBlind)
         }
     }
 
-    private int MaxBid(int seat, IReadOnlyList<string> hand)
-    {
-        var set = 0UL;
-        foreach (var card in hand)
-        {
-            var index = CardTexts.IndexOf(card);
-            if (index < 0 || (set & (1UL << index)) != 0)
-                return WrittenCalls.MaxBid(hand);
-            set |= 1UL << index;
-        }
-
-        if (_maxBids[seat].Cards != set)
-            _maxBids[seat] = (set, WrittenCalls.MaxBid(hand));
-        return _maxBids[seat].Bid;
-    }
-
     private static DealOutcome Outcome(PlayState table)
     {
         var ours = table.BidWinner is Seat.You or Seat.Partner;
@@ -126,9 +103,12 @@ public sealed class ArenaTable(bool checkBlind)
             if (checkBlind && level != ComputerLevel.Classic)
                 CheckBlind(table, seat, level, moves);
             // A trump asked for or a pair shown that the human's seat is not offered is left
-            // out, as the table would not take it; a refused card is a fault of the level.
-            foreach (var move in moves)
+            // out, as the table would not take it; a refused card is a fault of the level. The
+            // moves by index, as with the hand below: a foreach through the interface makes an
+            // enumerator at every turn.
+            for (var i = 0; i < moves.Count; i++)
             {
+                var move = moves[i];
                 var made = rules.TryApply(move, out _);
                 if (move is Move.PlayCard)
                 {
@@ -159,9 +139,10 @@ public sealed class ArenaTable(bool checkBlind)
     }
 
     /// <summary>
-    /// A computer seat's only card: its one card of the led suit, which it must follow with
-    /// and may not ask for the trump instead, or its last card once the trump is shown. Every
-    /// level plays it, and no rule shows a pair then, so no level is asked.
+    /// A computer seat's only card: its one card of the led suit, which it must follow with,
+    /// or its last card once the trump is shown. Every level plays it, none asks for the trump
+    /// while it can follow suit (the written rules and the search ask only to ruff), and no
+    /// rule shows a pair then, so no level is asked.
     /// </summary>
     private static string? Forced(Rules rules, int seat)
     {
@@ -175,8 +156,9 @@ public sealed class ArenaTable(bool checkBlind)
             return null;
         var led = board[0][2];
         string? only = null;
-        foreach (var card in hand)
+        for (var i = 0; i < hand.Count; i++)
         {
+            var card = hand[i];
             if (card[0] != led)
                 continue;
             if (only is not null)

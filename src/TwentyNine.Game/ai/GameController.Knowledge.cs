@@ -9,7 +9,11 @@ public partial class GameController
     /// <summary>The cards still held by the three other seats, in seat order.</summary>
     public List<string> list_of_others_card(int player)
     {
-        var others = new List<string>(24);
+        // Sized to the cards there are: the rules ask for the list several times a choice.
+        var count = 0;
+        for (var seat = 1; seat <= 4; seat++)
+            count += seat == player ? 0 : hand_images(seat).Count;
+        var others = new List<string>(count);
         for (var seat = 1; seat <= 4; seat++)
         {
             if (seat == player)

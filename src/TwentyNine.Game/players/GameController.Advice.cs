@@ -130,8 +130,10 @@ public partial class GameController
 
         cardsOnBoard = [.. state.Board];
         onBoardCardObjects = new List<GameObject>(4);
-        foreach (var board in state.Board)
-            onBoardCardObjects.Add(_imageOf![CardTexts.OnBoard(board)]);
+        // Loops by index over the snapshot's lists: a foreach through the interface makes an
+        // enumerator at every choice.
+        for (var i = 0; i < state.Board.Count; i++)
+            onBoardCardObjects.Add(_imageOf![CardTexts.OnBoard(state.Board[i])]);
         round_color = state.RoundColor;
         trumpped = state.Board.Count > 0 && state.Board[^1][0] == 'T';
     }
@@ -157,8 +159,9 @@ public partial class GameController
         for (var i = same; i < tricks.Count; i++)
         {
             laid.Add(tricks[i]);
-            foreach (var board in tricks[i].Cards)
-                nxt_deck.Add(CardTexts.OnBoard(board));
+            var cards = tricks[i].Cards;
+            for (var j = 0; j < cards.Count; j++)
+                nxt_deck.Add(CardTexts.OnBoard(cards[j]));
         }
 
         _playedLaid = nxt_deck.Count;

@@ -25,8 +25,9 @@ public partial class GameController
     {
         var played = _playedSpare;
         played.Clear();
-        foreach (var trick in state.Tricks)
-            played.AddRange(trick.Cards);
+        // The tricks by index: a foreach through the snapshot's interface makes an enumerator.
+        for (var t = 0; t < state.Tricks.Count; t++)
+            played.AddRange(state.Tricks[t].Cards);
         played.AddRange(state.Board);
         var hands = state.DealMark is null ? HandSets(held) : null;
         clear_absent_records();
@@ -41,8 +42,12 @@ public partial class GameController
         }
 
         var count = 0;
-        foreach (var trick in state.Tricks)
-            count = count + trick.Cards.Count <= from ? count + trick.Cards.Count : NoteYourCards(state, held, played, trick.Cards, count, from);
+        for (var t = 0; t < state.Tricks.Count; t++)
+        {
+            var trick = state.Tricks[t].Cards;
+            count = count + trick.Count <= from ? count + trick.Count : NoteYourCards(state, held, played, trick, count, from);
+        }
+
         NoteYourCards(state, held, played, state.Board, count, from);
 
         var voids = new List<string>(4);

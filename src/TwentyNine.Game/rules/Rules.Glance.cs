@@ -32,6 +32,11 @@ public sealed partial class Rules
     {
         var hand = _hands[Seat.Check(seat)];
         var aside = SeventhAside();
-        return aside == "" || !hand.Contains(aside) ? hand : hand.FindAll(card => card != aside);
+        var at = aside == "" ? -1 : hand.IndexOf(aside);
+        if (at < 0)
+            return hand;
+        var playable = new List<string>(hand);
+        playable.RemoveAt(at);
+        return playable;
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class Rules
             Hands = HandsWithout(aside),
             FirstBlocks = _firstBlocks,
             Aside = aside,
-            Calls = [.. _calls],
+            Calls = _callsShot.Of(_calls, _dealMark),
             BidWinner = _bidWinner,
             BidValue = _bidValue,
             TrumpCode = _trumpCode,
@@ -70,7 +70,7 @@ public sealed partial class Rules
             Board = _trickDone ? [] : [.. _board],
             RoundColor = _trickDone ? "" : _roundColor,
             ToPlay = _toPlay,
-            Tricks = [.. _tricks],
+            Tricks = _tricksShot.Of(_tricks, _dealMark),
             PairShown = _pairShown,
             PairShownBy = _pairShownBy,
             TricksYours = _tricksYours,
@@ -82,6 +82,11 @@ public sealed partial class Rules
             DealMark = _dealMark,
         };
     }
+
+    // The calls and the tricks as the last snapshot had them, shared by the next ones until a
+    // call or a trick is added: in a deal both lists only grow.
+    private readonly GrowingCopy<BidCall> _callsShot = new();
+    private readonly GrowingCopy<Trick> _tricksShot = new();
 
     /// <summary>Each seat's hand less the card aside, per seat from 1: a plain loop, as every computer choice takes a snapshot.</summary>
     private IReadOnlyList<string>[] HandsWithout(string aside)

@@ -34,4 +34,33 @@ public sealed class ArenaTests
         Assert.Equal((0, 0), (report.BlindViolations, report.Failures));
         Assert.True(report.DecisionMs[ComputerLevel.Expert].Count > 100 && report.DecisionMs[ComputerLevel.Fair].Count > 100);
     }
+
+    [Fact]
+    public void EveryFourCardsKeepTheirWrittenValuationInAnyOrder()
+    {
+        string[] play = [.. from s in "CDHS" from v in (string[])["7", "8", "9", "10", "J", "Q", "K", "A"] select s + v];
+        var hands = 0;
+        for (var a = 0; a < play.Length; a++)
+        {
+            for (var b = a + 1; b < play.Length; b++)
+            {
+                for (var c = b + 1; c < play.Length; c++)
+                {
+                    for (var d = c + 1; d < play.Length; d++)
+                    {
+                        string[] hand = [play[a], play[b], play[c], play[d]];
+                        var written = WrittenCalls.MaxBid(hand);
+                        Assert.Equal(written, BidValuations.MaxBid(hand));
+                        Assert.Equal(written, BidValuations.MaxBid([hand[3], hand[1], hand[0], hand[2]]));
+                        hands++;
+                    }
+                }
+            }
+        }
+
+        Assert.Equal(35_960, hands);
+        // Not four different cards of the list: valued as they are, never looked up.
+        string[][] odd = [["C7", "C7", "C8", "C9"], ["C7", "C8", "C9"], ["C7", "C8", "C9", "X1"]];
+        Assert.All(odd, hand => Assert.Equal(WrittenCalls.MaxBid(hand), BidValuations.MaxBid(hand)));
+    }
 }
