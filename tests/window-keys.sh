@@ -7,9 +7,7 @@ set -euo pipefail
 source "$(dirname "$0")/window-lib.sh"
 under_xvfb "$@"
 
-settings="$work/config/settings.json"
-mkdir -p "$work/config"
-printf '{"speedPref": 1.0, "volumePref": 0.5}' >"$settings"
+full_speed_settings
 start_game --start table --seed 5
 xdotool windowactivate --sync "$game_wid" 2>/dev/null || xdotool windowfocus "$game_wid"
 

@@ -5,9 +5,7 @@ set -euo pipefail
 source "$(dirname "$0")/window-lib.sh"
 under_xvfb "$@"
 
-settings="$work/config/settings.json"
-mkdir -p "$work/config"
-printf '{"speedPref": 1.0, "volumePref": 0.5}' >"$settings"
+full_speed_settings
 
 # The three level buttons lie side by side under the sliders, 2.9 table units apart.
 for entry in 1:Fair:2.9 2:Expert:2.9 0:Classic:2.9; do

@@ -8,6 +8,7 @@ game_pid=
 game_wid=
 work=$(mktemp -d)
 game_log="$work/data/twentynine.log"
+settings="$work/config/settings.json"
 
 # The layout maths below assume the 1280x720 screen, so each script gets a display of its
 # own rather than whatever display the caller has.
@@ -49,6 +50,12 @@ fail() {
     fi
   done
   exit 1
+}
+
+# The settings of the tests that wait on whole deals: the animations at full speed.
+full_speed_settings() {
+  mkdir -p "$work/config"
+  printf '{"speedPref": 1.0, "volumePref": 0.5}' >"$settings"
 }
 
 # Starts the game with the given flags, its settings and log kept in the work folder, and

@@ -55,8 +55,8 @@ public static class BidValuations
 
     private static int[,] Choose()
     {
-        var choose = new int[52, 5];
-        for (var n = 0; n < 52; n++)
+        var choose = new int[53, 5];
+        for (var n = 0; n <= 52; n++)
         {
             choose[n, 0] = 1;
             for (var k = 1; k <= 4; k++)
@@ -68,7 +68,7 @@ public static class BidValuations
 
     private static sbyte[] NewTable()
     {
-        var bids = new sbyte[_choose[51, 4] + _choose[50, 3] + _choose[49, 2] + _choose[48, 1] + 1];
+        var bids = new sbyte[_choose[52, 4]];
         Array.Fill(bids, (sbyte)Unknown);
         return bids;
     }

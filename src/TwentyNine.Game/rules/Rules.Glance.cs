@@ -28,15 +28,5 @@ public sealed partial class Rules
     public int LastTrickWinner => _tricks[^1].Winner;
 
     /// <summary>The cards the seat may still play, as <see cref="PlayState.Hands"/>: a seventh card lying aside is not among them.</summary>
-    public IReadOnlyList<string> PlayableHand(int seat)
-    {
-        var hand = _hands[Seat.Check(seat)];
-        var aside = SeventhAside();
-        var at = aside == "" ? -1 : hand.IndexOf(aside);
-        if (at < 0)
-            return hand;
-        var playable = new List<string>(hand);
-        playable.RemoveAt(at);
-        return playable;
-    }
+    public IReadOnlyList<string> PlayableHand(int seat) => Without(_hands[Seat.Check(seat)], SeventhAside());
 }

@@ -94,22 +94,19 @@ public sealed partial class Rules
         var hands = new IReadOnlyList<string>[Seat.East + 1];
         hands[0] = [];
         for (var seat = Seat.You; seat <= Seat.East; seat++)
-        {
-            var hand = _hands[seat];
-            var at = aside == "" ? -1 : hand.IndexOf(aside);
-            if (at < 0)
-            {
-                hands[seat] = [.. hand];
-                continue;
-            }
-
-            var kept = new string[hand.Count - 1];
-            hand.CopyTo(0, kept, 0, at);
-            hand.CopyTo(at + 1, kept, at, kept.Length - at);
-            hands[seat] = [.. kept];
-        }
-
+            hands[seat] = [.. Without(_hands[seat], aside)];
         return hands;
+    }
+
+    /// <summary>The hand itself when it does not hold the card aside; otherwise a copy without it.</summary>
+    private static List<string> Without(List<string> hand, string aside)
+    {
+        var at = aside == "" ? -1 : hand.IndexOf(aside);
+        if (at < 0)
+            return hand;
+        var kept = new List<string>(hand);
+        kept.RemoveAt(at);
+        return kept;
     }
 
     /// <summary>The seventh card while it lies aside: the human's stays in the hand unplayable, a computer's is out of it.</summary>

@@ -95,26 +95,16 @@ public class BidValuationTests
     [Fact]
     public void EveryFourCardHandGetsACapAndATrump()
     {
-        string[] play = [.. from s in "CDHS" from v in (string[])["7", "8", "9", "10", "J", "Q", "K", "A"] select s + v];
         var caps = new HashSet<int>();
         var codes = new HashSet<int>();
         var hands = 0;
-        for (var a = 0; a < play.Length; a++)
+        foreach (var four in Hands.EveryFourOfThePlay())
         {
-            for (var b = a + 1; b < play.Length; b++)
-            {
-                for (var c = b + 1; c < play.Length; c++)
-                {
-                    for (var d = c + 1; d < play.Length; d++)
-                    {
-                        List<string> hand = [play[a], play[b], play[c], play[d]];
-                        hands++;
-                        caps.Add(_u.calcualte_max_bid(hand));
-                        for (var bid = 16; bid <= 28; bid++)
-                            codes.Add(_u.find_best_color(hand, bid));
-                    }
-                }
-            }
+            List<string> hand = [.. four];
+            hands++;
+            caps.Add(_u.calcualte_max_bid(hand));
+            for (var bid = 16; bid <= 28; bid++)
+                codes.Add(_u.find_best_color(hand, bid));
         }
 
         Assert.Equal(35_960, hands);

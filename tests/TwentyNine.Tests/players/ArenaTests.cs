@@ -38,24 +38,13 @@ public sealed class ArenaTests
     [Fact]
     public void EveryFourCardsKeepTheirWrittenValuationInAnyOrder()
     {
-        string[] play = [.. from s in "CDHS" from v in (string[])["7", "8", "9", "10", "J", "Q", "K", "A"] select s + v];
         var hands = 0;
-        for (var a = 0; a < play.Length; a++)
+        foreach (var hand in Hands.EveryFourOfThePlay())
         {
-            for (var b = a + 1; b < play.Length; b++)
-            {
-                for (var c = b + 1; c < play.Length; c++)
-                {
-                    for (var d = c + 1; d < play.Length; d++)
-                    {
-                        string[] hand = [play[a], play[b], play[c], play[d]];
-                        var written = WrittenCalls.MaxBid(hand);
-                        Assert.Equal(written, BidValuations.MaxBid(hand));
-                        Assert.Equal(written, BidValuations.MaxBid([hand[3], hand[1], hand[0], hand[2]]));
-                        hands++;
-                    }
-                }
-            }
+            var written = WrittenCalls.MaxBid(hand);
+            Assert.Equal(written, BidValuations.MaxBid(hand));
+            Assert.Equal(written, BidValuations.MaxBid([hand[3], hand[1], hand[0], hand[2]]));
+            hands++;
         }
 
         Assert.Equal(35_960, hands);
